@@ -1,0 +1,16 @@
+namespace Tarnwick.Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>The engine's log. Hosts attach sinks; tests attach one that fails on unexpected errors.</summary>
+public static class Log
+{
+    public static event Action<LogLevel, string>? Written;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+    public static void Exception(Exception e, string where) => Write(LogLevel.Error, $"{where}: {e}");
+
+    static void Write(LogLevel level, string message) => Written?.Invoke(level, message);
+}
