@@ -44,6 +44,8 @@ public sealed partial class GameHost
     public PointerDispatcher Pointer { get; }
     public ScreenInfo Screen { get; set; } = new(1280, 720, 1f);
     public bool QuitRequested { get; private set; }
+    /// <summary>What the audio device pulls samples from; null plays silence.</summary>
+    public IAudioRenderer? Audio { get; set; }
     /// <summary>True while the window is minimised or has lost focus; the game counts it as paused.</summary>
     public bool IsPaused { get; private set; }
 
