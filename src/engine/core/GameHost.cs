@@ -30,6 +30,11 @@ public sealed partial class GameHost
     /// <summary>The host of this thread; the game has one at a time.</summary>
     public static GameHost Current => current ?? throw new InvalidOperationException("No game host is running");
     public static bool HasCurrent => current != null;
+    internal static GameHost? CurrentOrNull => current;
+
+    /// <summary>Every line logged while this host is current.</summary>
+    public event Action<LogLevel, string>? Logged;
+    internal void OnLogged(LogLevel level, string message) => Logged?.Invoke(level, message);
 
     /// <summary>Makes this host the current one again (tests that keep two hosts switch between them).</summary>
     public void MakeCurrent() => current = this;
