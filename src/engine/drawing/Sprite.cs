@@ -21,6 +21,8 @@ public sealed class Sprite
     /// <summary>The anchor in the sprite's own pixels, from its top left: the feet of a figure.</summary>
     public Vector2 pivotPixels { get; }
     public float pixelsPerUnit { get; }
+    /// <summary>The 9-slice borders in pixels, for panels and buttons that stretch.</summary>
+    public SliceBorder border { get; init; }
 
     public Vector2 sizeInUnits => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 
@@ -28,4 +30,10 @@ public sealed class Sprite
     public Vector2 uvMax => new((float)(rect.x + rect.width) / texture.width, (float)(rect.y + rect.height) / texture.height);
 
     public override string ToString() => name;
+}
+
+/// <summary>Pixels kept unstretched at each edge of a sliced sprite.</summary>
+public readonly record struct SliceBorder(int left, int top, int right, int bottom)
+{
+    public bool IsEmpty => left == 0 && top == 0 && right == 0 && bottom == 0;
 }
