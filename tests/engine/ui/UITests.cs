@@ -79,7 +79,7 @@ public class UITests
         var list = new DrawList();
         host.Render(list);
         var last = list.BatchAt(list.BatchCount - 1);
-        Assert.Equal(0.5f, last.vertices[^1].color.a, 3);
+        Assert.Equal(0.5f * ok.disabledColor.a, last.vertices[^1].color.a, 3);
     }
 
     [Fact]
