@@ -8,11 +8,11 @@ namespace ZarnUtil;
 /// </summary>
 public abstract class Singleton<T> : Component where T : Component, new()
 {
-    static T? found;
+    // One run has one host on its thread, as the engine has; a new host is a new run (tests start many).
+    [ThreadStatic] static T? found;
+    [ThreadStatic] static bool applicationIsQuitting;
+    [ThreadStatic] static GameHost? owner;
     static readonly object sync = new();
-    static bool applicationIsQuitting;
-    // The state belongs to one run; a new host is a new run (tests start many).
-    static GameHost? owner;
 
     public static T? instance
     {

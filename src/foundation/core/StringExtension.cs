@@ -12,9 +12,9 @@ public static class StringExtension
     public static bool TryEnum<T>(this string? text, out T value) where T : struct, Enum
     {
         value = default;
-        if (string.IsNullOrEmpty(text) || !Enum.TryParse(text, false, out T parsed) || !Enum.IsDefined(parsed))
-            return false;
-        value = parsed;
+        // Names only: the parser would also take "2" or "East, West".
+        if (string.IsNullOrEmpty(text) || Array.IndexOf(Enum.GetNames<T>(), text) < 0) return false;
+        value = Enum.Parse<T>(text);
         return true;
     }
 
@@ -49,7 +49,8 @@ public static class StringExtension
                 lineLength++;
                 continue;
             }
-            if (lineLength > charOfLine)
+            // A word too long for any line starts its own line, without an empty one before it.
+            if (lineLength > charOfLine && lineLength > wordLength)
             {
                 result.Append('\n');
                 lineLength = wordLength;

@@ -5,7 +5,10 @@ namespace ZarnUtil;
 /// <summary>The one entry for every displayed text: a key in the current language, never null.</summary>
 public class LocalizationController : Component
 {
-    public static LocalizationController? instance { get; private set; }
+    // Per thread, like the engine's current host.
+    [ThreadStatic] static LocalizationController? current;
+
+    public static LocalizationController? instance => current;
 
     public string currentLanguage = "";
     public LocalizationDatabase database = new();
@@ -15,7 +18,7 @@ public class LocalizationController : Component
 
     public void Init()
     {
-        instance = this;
+        current = this;
         customDatabase?.Init();
     }
 
@@ -62,6 +65,6 @@ public class LocalizationController : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (current == this) current = null;
     }
 }

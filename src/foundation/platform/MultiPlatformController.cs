@@ -5,7 +5,10 @@ namespace ZarnUtil;
 /// <summary>Chooses, once at start-up, which platform's layout the variants apply when they wake.</summary>
 public sealed class MultiPlatformController : Component
 {
-    public static MultiPlatformController? instance { get; private set; }
+    // Per thread, like the engine's current host.
+    [ThreadStatic] static MultiPlatformController? current;
+
+    public static MultiPlatformController? instance => current;
 
     public MultiPlatformSetting setting = new();
 
@@ -13,7 +16,7 @@ public sealed class MultiPlatformController : Component
 
     public void Init(string platform)
     {
-        instance = this;
+        current = this;
         SetPlatform(platform);
     }
 
@@ -25,6 +28,6 @@ public sealed class MultiPlatformController : Component
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (current == this) current = null;
     }
 }
