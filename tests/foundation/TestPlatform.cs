@@ -40,7 +40,7 @@ sealed class MemoryPreferences : IPreferenceStore
     public IEnumerable<string> Keys => texts.Keys;
 }
 
-sealed class MemoryDataFolder : IDataFolder
+public sealed class MemoryDataFolder : IDataFolder
 {
     public readonly Dictionary<string, byte[]> files = [];
 
