@@ -49,13 +49,13 @@ public sealed class ContentBinder
     internal Type? TypeOfTag(string tag) => tags.GetValueOrDefault(tag);
     internal Func<string, object?>? ScalarFor(Type type) => scalars.GetValueOrDefault(type);
 
-    public ContentResult<T> Bind<T>(string yaml, string file) => new BindSession(this, file).Run<T>(yaml);
+    public ContentResult<T> Bind<T>(string yaml, string file) => new FileBinding(this, file).Run<T>(yaml);
 
     /// <summary>Reads and binds a file of the data folder.</summary>
     public ContentResult<T> BindFile<T>(IDataFolder folder, string path)
     {
         var text = folder.ReadText(path);
         if (text != null) return Bind<T>(text, path);
-        return new BindSession(this, path).Failed<T>("the file is missing or cannot be read");
+        return new FileBinding(this, path).Failed<T>("the file is missing or cannot be read");
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-internal sealed partial class BindSession
+internal sealed partial class FileBinding
 {
     sealed record Reference(string name, Type type, string what, ContentNode node, Action<object?> assign);
 

@@ -4,7 +4,7 @@ using System.Numerics;
 
 namespace Tarnwick.Engine;
 
-internal sealed partial class BindSession
+internal sealed partial class FileBinding
 {
     /// <summary>Binds a node to a value of the type; a fault is recorded and gives null.</summary>
     object? Bind(ContentNode node, Type type, string what)

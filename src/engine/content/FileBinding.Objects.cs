@@ -1,6 +1,6 @@
 namespace Tarnwick.Engine;
 
-internal sealed partial class BindSession
+internal sealed partial class FileBinding
 {
     const string NameKey = "name";
 

@@ -3,7 +3,7 @@ using YamlDotNet.Core;
 namespace Tarnwick.Engine;
 
 /// <summary>The binding of one file: its faults, its named objects and the names still to resolve.</summary>
-internal sealed partial class BindSession(ContentBinder binder, string file)
+internal sealed partial class FileBinding(ContentBinder binder, string file)
 {
     readonly List<ContentError> errors = [];
     readonly Dictionary<object, string> names = new(ReferenceEqualityComparer.Instance);
