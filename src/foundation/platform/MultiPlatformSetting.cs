@@ -1,0 +1,7 @@
+namespace ZarnUtil;
+
+public sealed class MultiPlatformSetting
+{
+    public string currentPlatform = "";
+    public List<string> supportPlatformKeys = [];
+}
