@@ -34,8 +34,14 @@ static class LayerReader
                     if (EnvelopeOf(yaml, value) is { } env) layer = layer with { Env = env }; else ok = false;
                     break;
                 case "vibrato":
-                    if (yaml.Numbers(value, 0, 100, 2) is [var rate, var cents]) layer = layer with { VibratoRate = rate, VibratoCents = cents };
-                    else { yaml.Error(value, "vibrato is [rate in hertz, depth in cents]"); ok = false; }
+                    if (value is YamlSequenceNode { Children: [var rateNode, var centsNode] }
+                        && yaml.Number(rateNode, 0, 40) is { } rate && yaml.Number(centsNode, 0, 1200) is { } cents)
+                        layer = layer with { VibratoRate = rate, VibratoCents = cents };
+                    else
+                    {
+                        if (value is not YamlSequenceNode { Children.Count: 2 }) yaml.Error(value, "vibrato is [rate in hertz, depth in cents]");
+                        ok = false;
+                    }
                     break;
                 case "vowels":
                     var vowels = yaml.Text(value) ?? "";

@@ -21,7 +21,8 @@ static class MusicRenderer
             foreach (var (owner, note) in events)
             {
                 if (owner != instrument) continue;
-                var voicing = new Voicing(1, 1, 1, SynthRandom.Hash(instrument.Name, index++ % 5), note.Hz, note.Steps * step);
+                var voicing = new Voicing(1, 1, 1, SynthRandom.Hash(instrument.Name, index++ % 5),
+                    note.Hz * MathF.Pow(2, instrument.Transpose / 12f), note.Steps * step);
                 int at = (int)Math.Round(note.Step * step * Synth.SampleRate);
                 Synth.AddRecipe(instrument.Recipe, voicing, part, at, Synth.FromDb(instrument.GainDb) * note.Gain, instrument.Pan);
             }

@@ -20,7 +20,7 @@ static class NoteLine
         for (int row = 0; row < rows.Length; row++)
         {
             int line = SoundYaml.Line(node) + (block ? row + 1 : 0);
-            foreach (var token in rows[row].Split(' ', '\t', StringSplitOptions.RemoveEmptyEntries))
+            foreach (var token in rows[row].Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries))
             {
                 if (token == "|") continue;
                 if (token == "-")

@@ -6,7 +6,8 @@ public readonly record struct Note(int Step, int Midi, int Steps, float Gain)
     public float Hz => 440 * MathF.Pow(2, (Midi - 69) / 12f);
 }
 
-public sealed record Instrument(string Name, Recipe Recipe, float GainDb, float Pan, float Send);
+/// <summary>A recipe as the score plays it; <c>Transpose</c> moves its notes by semitones.</summary>
+public sealed record Instrument(string Name, Recipe Recipe, float GainDb, float Pan, float Send, int Transpose = 0);
 
 /// <summary>Bars of notes for some of the instruments, all of one length.</summary>
 public sealed record Pattern(string Name, int Steps, IReadOnlyDictionary<string, List<Note>> Lines);

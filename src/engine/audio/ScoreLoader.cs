@@ -81,7 +81,8 @@ static class ScoreLoader
         if (yaml.Map(node) is not { } map) return null;
         Recipe? recipe = null;
         float gain = 0, pan = 0, send = 1;
-        foreach (var (key, value, _) in yaml.Entries(map, "recipe", "gain", "pan", "send"))
+        int transpose = 0;
+        foreach (var (key, value, _) in yaml.Entries(map, "recipe", "gain", "pan", "send", "transpose"))
         {
             switch (key)
             {
@@ -92,6 +93,7 @@ static class ScoreLoader
                 case "gain": gain = yaml.Number(value, -60, 12) ?? 0; break;
                 case "pan": pan = yaml.Number(value, -1, 1) ?? 0; break;
                 case "send": send = yaml.Number(value, 0, 1) ?? 1; break;
+                case "transpose": transpose = (int)(yaml.Number(value, -36, 36) ?? 0); break;
             }
         }
         if (recipe == null)
@@ -99,7 +101,7 @@ static class ScoreLoader
             if (!map.Children.ContainsKey(new YamlScalarNode("recipe"))) yaml.Error(map, $"instrument '{name}' needs a recipe");
             return null;
         }
-        return new Instrument(name, recipe, gain, pan, send);
+        return new Instrument(name, recipe, gain, pan, send, transpose);
     }
 
     static Pattern? ReadPattern(SoundYaml yaml, string name, YamlNode node, Dictionary<string, Instrument> instruments)

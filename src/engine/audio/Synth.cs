@@ -36,6 +36,7 @@ public static class Synth
         var stereo = new float[((int)((recipe.Length * time + tail) * SampleRate) + 2) * 2];
         AddRecipe(recipe, voicing, stereo, 0, 1, 0);
         if (recipe.ReverbMix > 0) AddReverb(stereo, stereo, recipe.ReverbMix, recipe.ReverbSize);
+        Soften(stereo);
         stereo = TrimSilence(stereo);
         Loudness.Normalize(stereo, EffectLevelDb + recipe.Level);
         return stereo;
@@ -76,12 +77,24 @@ public static class Synth
         }
     }
 
+    /// <summary>Takes the hiss off the very top, so effects stay soft-edged however bright their recipe.</summary>
+    static void Soften(float[] stereo)
+    {
+        var left = new NWaves.Filters.BiQuad.LowPassFilter(9000.0 / SampleRate, 0.707);
+        var right = new NWaves.Filters.BiQuad.LowPassFilter(9000.0 / SampleRate, 0.707);
+        for (int i = 0; i < stereo.Length; i += 2)
+        {
+            stereo[i] = left.Process(stereo[i]);
+            stereo[i + 1] = right.Process(stereo[i + 1]);
+        }
+    }
+
     /// <summary>Cuts the inaudible end of a clip and fades its last few milliseconds so it never ends on a step.</summary>
     static float[] TrimSilence(float[] stereo)
     {
         float peak = 0;
         foreach (var s in stereo) peak = MathF.Max(peak, MathF.Abs(s));
-        float floor = peak * FromDb(-70);
+        float floor = peak * FromDb(-60);
         int last = stereo.Length - 1;
         while (last > 0 && MathF.Abs(stereo[last]) <= floor) last--;
         int frames = Math.Max(1, last / 2 + 1);
