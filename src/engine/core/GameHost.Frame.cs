@@ -1,0 +1,85 @@
+namespace Tarnwick.Engine;
+
+public sealed partial class GameHost
+{
+    /// <summary>
+    /// One frame, in the contract's order: input, starts, physics steps, updates, routines, tweens,
+    /// animators, late updates and cameras, end-of-frame waits, destruction.
+    /// </summary>
+    public void Step()
+    {
+        MakeCurrent();
+        Scenes.ProcessPending();
+        int physicsSteps = Time.AdvanceFrame();
+        Input.BeginFrame();
+        TickSystems(EnginePhase.Input);
+        RunStarts();
+        for (int i = 0; i < physicsSteps; i++)
+        {
+            foreach (var c in updating.ToArray())
+                if (c.isActiveAndEnabled && c.started) c.Guard(c.FixedUpdate, "FixedUpdate");
+            Routines.RunFixedStep();
+            TickSystems(EnginePhase.Physics);
+        }
+        foreach (var c in updating.ToArray())
+            if (c.isActiveAndEnabled && c.started) c.Guard(c.Update, "Update");
+        Routines.RunFramePhase();
+        TickSystems(EnginePhase.Tweens);
+        TickSystems(EnginePhase.Animators);
+        foreach (var c in updating.ToArray())
+            if (c.isActiveAndEnabled && c.started) c.Guard(c.LateUpdate, "LateUpdate");
+        TickSystems(EnginePhase.Cameras);
+        Routines.RunEndOfFrame();
+        DestroyQueued();
+        Input.EndFrame();
+    }
+
+    public void Step(int frames)
+    {
+        for (int i = 0; i < frames; i++) Step();
+    }
+
+    /// <summary>Steps until the condition holds; false when it has not within the frame budget.</summary>
+    public bool StepUntil(Func<bool> condition, int maxFrames = 60 * 60)
+    {
+        for (int i = 0; i < maxFrames; i++)
+        {
+            if (condition()) return true;
+            Step();
+        }
+        return condition();
+    }
+
+    void RunStarts()
+    {
+        while (toStart.Count > 0)
+        {
+            var batch = toStart.ToArray();
+            toStart.Clear();
+            // A component switched off before its start is started when it is next switched on.
+            foreach (var c in batch)
+                if (c.isActiveAndEnabled) c.RunStart();
+        }
+    }
+
+    void TickSystems(EnginePhase phase)
+    {
+        foreach (var s in systems.ToArray())
+        {
+            if (s.Phase != phase) continue;
+            try { s.Tick(this); }
+            catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }
+        }
+    }
+
+    void DestroyQueued()
+    {
+        var batch = destroyQueue.ToArray();
+        destroyQueue.Clear();
+        foreach (var target in batch)
+        {
+            if (target is SceneObject o) o.DestroyNow();
+            else if (target is Component c) c.DestroyComponentNow();
+        }
+    }
+}

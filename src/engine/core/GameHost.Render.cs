@@ -1,0 +1,26 @@
+namespace Tarnwick.Engine;
+
+public sealed partial class GameHost
+{
+    readonly List<IDrawPass> drawPasses = [];
+
+    public void AddDrawPass(IDrawPass pass)
+    {
+        drawPasses.Add(pass);
+        drawPasses.Sort((a, b) => a.DrawOrder.CompareTo(b.DrawOrder));
+    }
+
+    public void RemoveDrawPass(IDrawPass pass) => drawPasses.Remove(pass);
+
+    /// <summary>Fills the list with this frame's picture. Nothing is drawn while paused by minimising.</summary>
+    public void Render(DrawList list)
+    {
+        MakeCurrent();
+        list.Clear();
+        foreach (var pass in drawPasses.ToArray())
+        {
+            try { pass.Draw(list, Screen); }
+            catch (Exception e) { Log.Exception(e, $"{pass.GetType().Name}.Draw"); }
+        }
+    }
+}

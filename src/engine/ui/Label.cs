@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Text in an element's rectangle: wrapped, aligned, and with <see cref="shrinkToFit"/> made smaller until it fits.
+/// Each line is rasterised once at the window's own resolution and drawn smooth.
+/// </summary>
+public sealed class Label : Graphic
+{
+    string textValue = "";
+    public float fontSize = 24;
+    public bool bold;
+    public TextAnchor alignment = TextAnchor.MiddleLeft;
+    public bool wrap = true;
+    public bool shrinkToFit;
+    public float minFontSize = 10;
+    public float lineSpacing = 1f;
+    /// <summary>Overrides the interface language for this label (a language's own name in a list of languages).</summary>
+    public string? language;
+    /// <summary>How many characters show, for a typewriter; negative shows all.</summary>
+    public int maxVisibleCharacters = -1;
+    public Color shadowColor = Color.Clear;
+    public Vector2 shadowOffset = new(0, -2);
+
+    public Label() => raycastTarget = false;
+
+    public string text
+    {
+        get => textValue;
+        set => textValue = value ?? "";
+    }
+
+    /// <summary>The font size last used, after shrinking.</summary>
+    public float usedFontSize { get; private set; }
+
+    public override void Draw(UIDrawContext ctx)
+    {
+        if (textValue.Length == 0 || maxVisibleCharacters == 0) return;
+        var system = UISystem.For(host);
+        var lang = language ?? system.language;
+        float scale = ctx.pixelsPerUnit;
+        var rect = ctx.rect;
+        var (lines, style) = Layout(system, lang, scale, rect);
+        float lineHeight = host.Platform.Fonts.LineHeight(style) * lineSpacing / scale;
+        float blockHeight = lineHeight * lines.Count;
+        int row = (int)alignment / 3, col = (int)alignment % 3;
+        float top = row switch
+        {
+            0 => rect.yMax,
+            1 => rect.y + (rect.height + blockHeight) / 2,
+            _ => rect.y + blockHeight,
+        };
+        int budget = maxVisibleCharacters < 0 ? int.MaxValue : maxVisibleCharacters;
+        foreach (var line in lines)
+        {
+            float w = line.width / scale;
+            float x = col switch { 0 => rect.x, 1 => rect.x + (rect.width - w) / 2, _ => rect.xMax - w };
+            foreach (var run in line.runs)
+            {
+                if (budget <= 0) return;
+                var shown = run.text.Length > budget ? run.text[..budget] : run.text;
+                budget -= shown.Length;
+                var image = system.Text(shown, style);
+                float rw = image.Width / scale;
+                DrawRun(ctx, image, x, top, scale, run.color ?? color);
+                x += rw;
+            }
+            top -= lineHeight;
+        }
+    }
+
+    void DrawRun(UIDrawContext ctx, TextImage image, float x, float top, float scale, Color tint)
+    {
+        var tex = image.Texture;
+        var r = new RectF(x, top - tex.height / scale, tex.width / scale, tex.height / scale);
+        if (shadowColor.a > 0)
+            ctx.Quad(tex, r with { x = r.x + shadowOffset.X, y = r.y + shadowOffset.Y }, Vector2.Zero, Vector2.One,
+                shadowColor with { a = shadowColor.a * tint.a });
+        ctx.Quad(tex, r, Vector2.Zero, Vector2.One, tint);
+    }
+
+    (List<TextLine> lines, TextStyle style) Layout(UISystem system, string lang, float scale, RectF rect)
+    {
+        var runs = TextLayout.ParseRuns(textValue);
+        float size = fontSize;
+        while (true)
+        {
+            var style = new TextStyle(MathF.Round(size * scale), bold, lang);
+            var lines = TextLayout.Wrap(runs, s => system.Measure(s, style), rect.width * scale, wrap);
+            usedFontSize = size;
+            if (!shrinkToFit || size <= minFontSize || Fits(lines, style, scale, rect)) return (lines, style);
+            size = Math.Max(minFontSize, size - 1);
+        }
+    }
+
+    bool Fits(List<TextLine> lines, TextStyle style, float scale, RectF rect)
+    {
+        float height = host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / scale;
+        return height <= rect.height + 0.5f && lines.All(l => l.width / scale <= rect.width + 0.5f);
+    }
+
+    /// <summary>The height the text needs at its full size in a given width, in canvas units.</summary>
+    public float PreferredHeight(float width, float canvasScale)
+    {
+        var system = UISystem.For(host);
+        var style = new TextStyle(MathF.Round(fontSize * canvasScale), bold, language ?? system.language);
+        var lines = TextLayout.Wrap(TextLayout.ParseRuns(textValue), s => system.Measure(s, style), width * canvasScale, wrap);
+        return host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / canvasScale;
+    }
+}
