@@ -6,14 +6,14 @@ namespace Tarnwick.Engine.Audio;
 /// a given time. The device calls <see cref="Mix"/> from its own thread: all state is guarded by <see cref="Sync"/>
 /// and mixing allocates nothing.
 /// </summary>
-public sealed class AudioMixer
+public sealed class AudioMixer : IAudioRenderer
 {
     public const int SampleRate = Synth.SampleRate;
     /// <summary>Frames mixed at a time; levels and filters move between blocks, which keeps their changes smooth.</summary>
     public const int BlockFrames = 256;
     public const float SilentDb = -80;
 
-    readonly List<AudioSource> sources = [];
+    readonly List<MixerSource> sources = [];
     readonly MixerGroup[] groups;
     readonly Dictionary<string, float> exposed = new() { ["BGM"] = 0, ["SFX"] = 0 };
     readonly Dictionary<string, MixerSnapshot> snapshots = new()
@@ -33,6 +33,17 @@ public sealed class AudioMixer
         ApplyLevels(MixerSnapshot.General);
         foreach (var g in groups) g.AppliedGain = g.TargetGain;
     }
+
+    /// <summary>The host's mixer, made and handed to the host as its audio on first use.</summary>
+    public static AudioMixer For(GameHost host)
+    {
+        if (host.Audio is AudioMixer mixer) return mixer;
+        mixer = new AudioMixer();
+        host.Audio = mixer;
+        return mixer;
+    }
+
+    int IAudioRenderer.SampleRate => SampleRate;
 
     public object Sync { get; } = new();
     public MixerGroup Master { get; }
@@ -79,12 +90,12 @@ public sealed class AudioMixer
         }
     }
 
-    internal void Add(AudioSource source)
+    internal void Add(MixerSource source)
     {
         lock (Sync) sources.Add(source);
     }
 
-    internal void Remove(AudioSource source)
+    internal void Remove(MixerSource source)
     {
         lock (Sync) sources.Remove(source);
     }

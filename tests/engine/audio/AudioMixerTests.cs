@@ -37,7 +37,7 @@ public class AudioMixerTests
     public void An_exposed_volume_scales_its_group_only(string parameter, float db, float musicGain)
     {
         var mixer = new AudioMixer();
-        var music = new AudioSource(mixer, mixer.Bgm) { Clip = Tone(200, 1), Loop = true };
+        var music = new MixerSource(mixer, mixer.Bgm) { Clip = Tone(200, 1), Loop = true };
         music.Play();
         float before = Rms(Run(mixer, 0.2f));
 
@@ -52,8 +52,8 @@ public class AudioMixerTests
     public void The_ui_snapshot_muffles_the_music_over_its_time_and_spares_the_effects()
     {
         var mixer = new AudioMixer();
-        var music = new AudioSource(mixer, mixer.Bgm) { Clip = Tone(3000, 2), Loop = true };
-        var effect = new AudioSource(mixer, mixer.Sfx) { Clip = Tone(3000, 2), Loop = true };
+        var music = new MixerSource(mixer, mixer.Bgm) { Clip = Tone(3000, 2), Loop = true };
+        var effect = new MixerSource(mixer, mixer.Sfx) { Clip = Tone(3000, 2), Loop = true };
         music.Play();
         float open = Rms(Run(mixer, 0.2f));
 
@@ -79,7 +79,7 @@ public class AudioMixerTests
     public void Pitch_changes_how_fast_a_clip_plays(float pitch, int framesToEnd)
     {
         var mixer = new AudioMixer();
-        var source = new AudioSource(mixer) { Clip = Ramp(4800), Pitch = pitch };
+        var source = new MixerSource(mixer) { Clip = Ramp(4800), Pitch = pitch };
         source.Play();
 
         var out1 = Run(mixer, (framesToEnd - 10) / (float)Rate);
@@ -93,7 +93,7 @@ public class AudioMixerTests
     public void A_source_plays_loops_pauses_and_moves_its_position()
     {
         var mixer = new AudioMixer();
-        var source = new AudioSource(mixer) { Clip = Ramp(1000), Loop = true, Volume = 0.5f };
+        var source = new MixerSource(mixer) { Clip = Ramp(1000), Loop = true, Volume = 0.5f };
         source.Play();
         Run(mixer, 2500f / Rate);
         Assert.Equal(500, source.TimeSamples);
@@ -114,7 +114,7 @@ public class AudioMixerTests
     public void One_shots_layer_over_each_other_and_end_on_their_own()
     {
         var mixer = new AudioMixer();
-        var source = new AudioSource(mixer);
+        var source = new MixerSource(mixer);
         var click = new AudioClip("click", Rate, 1, [.. Enumerable.Repeat(0.25f, 100)]);
 
         source.PlayOneShot(click);
@@ -131,7 +131,7 @@ public class AudioMixerTests
     {
         var mixer = new AudioMixer();
         var clip = AudioClip.Pending("later", channels: 1);
-        var source = new AudioSource(mixer) { Clip = clip };
+        var source = new MixerSource(mixer) { Clip = clip };
         source.Play();
 
         Assert.All(Run(mixer, 0.01f), s => Assert.Equal(0, s));
@@ -144,8 +144,8 @@ public class AudioMixerTests
     public void Mixing_allocates_nothing()
     {
         var mixer = new AudioMixer();
-        var music = new AudioSource(mixer, mixer.Bgm) { Clip = Tone(220, 1), Loop = true, Pitch = 1.1f };
-        var effect = new AudioSource(mixer, mixer.Sfx);
+        var music = new MixerSource(mixer, mixer.Bgm) { Clip = Tone(220, 1), Loop = true, Pitch = 1.1f };
+        var effect = new MixerSource(mixer, mixer.Sfx);
         music.Play();
         effect.PlayOneShot(Tone(880, 0.5f));
         mixer.TransitionToSnapshot("UI", 0.5f);
