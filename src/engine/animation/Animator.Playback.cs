@@ -117,6 +117,11 @@ public sealed partial class Animator
 
     void ShowFrame()
     {
-        if (current?.FrameAt(stateTime / current.Length) is { } frame && spriteRenderer != null) spriteRenderer.sprite = frame;
+        if (current == null) return;
+        float normalized = stateTime / current.Length;
+        if (current.FrameAt(normalized) is { } frame && spriteRenderer != null) spriteRenderer.sprite = frame;
+        if (current.properties.Count == 0) return;
+        float seconds = current.PlayTime(normalized);
+        foreach (var p in current.properties) p.Apply(transform, seconds);
     }
 }

@@ -13,6 +13,7 @@ public sealed class AnimatorState
     public List<AnimatorTransition> transitions = [];
     /// <summary>Scripts told when an animator enters and leaves this state; each animator gets its own copies.</summary>
     public List<StateMachineBehaviour> behaviours = [];
+    public List<AnimatedProperty> properties = [];
 
     public AnimatorState() { }
     public AnimatorState(string name) => this.name = name;
@@ -26,6 +27,13 @@ public sealed class AnimatorState
         int index = (int)MathF.Floor(normalizedTime * frames.Count + 1e-4f);
         index = loop ? ((index % frames.Count) + frames.Count) % frames.Count : Math.Clamp(index, 0, frames.Count - 1);
         return frames[index];
+    }
+
+    /// <summary>Seconds into the current play of the state at a normalised time.</summary>
+    internal float PlayTime(float normalizedTime)
+    {
+        float n = loop ? normalizedTime - MathF.Floor(normalizedTime) : Math.Clamp(normalizedTime, 0, 1);
+        return n * Length;
     }
 
     public AnimatorTransition AddTransition(string destination, params AnimatorCondition[] conditions)

@@ -18,18 +18,3 @@ public sealed class ConfinerPolygon(IEnumerable<Vector2> points) : IConfinerShap
     public static ConfinerPolygon Rectangle(Vector2 min, Vector2 max) =>
         new([min, new Vector2(max.X, min.Y), max, new Vector2(min.X, max.Y)]);
 }
-
-/// <summary>An outline placed in a scene: its points are local to the object, so moving the object moves the area.</summary>
-public sealed class CameraBounds : Component, IConfinerShape
-{
-    public List<Vector2> points = [];
-
-    public IReadOnlyList<Vector2> WorldOutline => points.Select(transform.TransformPoint).ToArray();
-
-    public static CameraBounds Rectangle(SceneObject on, Vector2 min, Vector2 max)
-    {
-        var bounds = on.AddComponent<CameraBounds>();
-        bounds.points = [.. ConfinerPolygon.Rectangle(min, max).WorldOutline];
-        return bounds;
-    }
-}

@@ -14,5 +14,5 @@ public static class RendererTweens
         TransformTweens.Targeted(Tween.To(() => c.orthographicSize, s => c.orthographicSize = s, size, seconds), c);
 
     /// <summary>Ends the tweens on a component.</summary>
-    public static int KillTweens(this Component c, bool complete = false) => Tween.Kill(c, complete);
+    public static int KillTweens(this Component c, bool complete = false) => Tween.KillTweensOf(c, complete);
 }

@@ -52,7 +52,7 @@ public static class TransformTweens
     public static Tweener<Vector2> TweenLocalJump(this Transform t, Vector2 to, float power, int jumps, float seconds) =>
         Targeted(Tween.Jump(() => t.localPosition, v => t.localPosition = v, to, power, jumps, seconds), t);
 
-    public static int KillTweens(this Transform t, bool complete = false) => Tween.Kill(t, complete);
+    public static int KillTweens(this Transform t, bool complete = false) => Tween.KillTweensOf(t, complete);
 
     internal static Tweener<T> Targeted<T>(Tweener<T> tween, object target)
     {

@@ -47,7 +47,7 @@ public abstract partial class Tween
         new JumpTweener(getter, setter, to, power, jumps, seconds);
 
     /// <summary>Ends the tweens of a target on the current host.</summary>
-    public static int Kill(object target, bool complete = false) => Tweens.Of(GameHost.Current).Kill(target, complete);
+    public static int KillTweensOf(object target, bool complete = false) => Tweens.Of(GameHost.Current).Kill(target, complete);
 
     public static bool IsTweening(object target) => Tweens.Of(GameHost.Current).IsTweening(target);
 }

@@ -30,7 +30,7 @@ public abstract partial class Tween
             StartIfNeeded(false);
             if (IsActive)
             {
-                if (loops < 0) { loopIndex = loopType == LoopType.Yoyo ? 1 : 0; localTime = duration; Render(LoopTime(), false); }
+                if (loops < 0) { loopIndex = 0; localTime = duration; Render(duration, false); } // the end of its first loop
                 else SeekForward(Duration(), false);
                 if (IsActive) MarkComplete(true);
             }

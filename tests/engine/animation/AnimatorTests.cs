@@ -159,4 +159,37 @@ public class AnimatorTests
         }
         finally { Log.Written -= Capture; }
     }
+
+    sealed class Panel : Component, IAnimatable
+    {
+        public float alpha;
+        public void SetAnimatedValue(string property, float value) { if (property == "alpha") alpha = value; }
+    }
+
+    [Fact]
+    public void A_state_without_frames_moves_properties_of_its_object_and_children()
+    {
+        using var m = new MotionHost();
+        var c = new AnimatorController("button").AddParameter("isShow", AnimatorParameterType.Bool);
+        c.AddState("Hidden").properties.Add(new AnimatedProperty("y", new EaseCurve(new CurveKey(0, -1))));
+        var shown = c.AddState("Shown", loop: false);
+        shown.seconds = 0.5f;
+        shown.properties.Add(new AnimatedProperty("y", new EaseCurve(new CurveKey(0, -1, 0, 4), new CurveKey(0.5f, 1, 4, 0))));
+        shown.properties.Add(new AnimatedProperty("alpha", new EaseCurve(new CurveKey(0, 0, 2, 2), new CurveKey(0.5f, 1, 2, 2)), "Label"));
+        c.states[0].AddTransition("Shown", AnimatorCondition.If("isShow"));
+        shown.AddTransition("Hidden", AnimatorCondition.IfNot("isShow"));
+
+        var button = m.Make("undo");
+        var label = new SceneObject("Label", button.transform).AddComponent<Panel>();
+        var animator = button.AddComponent<Animator>();
+        animator.controller = c;
+        m.Step();
+        Assert.Equal(-1f, button.transform.localPosition.Y);
+        animator.SetBool("isShow", true);
+        m.Step(15);
+        Assert.InRange(button.transform.localPosition.Y, -0.9f, 0.9f);
+        Assert.InRange(label.alpha, 0.4f, 0.6f);
+        m.Step(30);
+        Assert.Equal((1f, 1f), (button.transform.localPosition.Y, label.alpha));
+    }
 }

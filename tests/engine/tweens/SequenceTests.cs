@@ -43,6 +43,15 @@ public class SequenceTests
         m.StepSeconds(1.5f);
         Assert.Equal([("a", 30), ("b", 30), ("b done", 45), ("c", 45), ("call", 75)], log);
         Assert.Equal((1f, 1f, 1f), (a, b, c));
+
+        log.Clear();
+        float d = 0;
+        var front = Tween.Sequence().AppendInterval(0.5f).InsertCallback(0.25f, () => Note("inserted"))
+            .Prepend(Tween.To(() => d, v => d = v, 1, 0.5f).OnComplete(() => Note("prepended")));
+        long start = m.Time.frameCount;
+        m.StepSeconds(1f);
+        Assert.Equal([("prepended", start + 30), ("inserted", start + 45)], log);
+        Assert.Equal(1f, front.Duration(), 4);
     }
 
     [Fact]

@@ -172,7 +172,11 @@ public class TweenContractTests
         m.Step(30);
         Assert.Equal(0.5f, value, 3);
         t.Play();
-        m.Step(30);
+        m.Step(15);
+        value = 9; // a restart goes back to the start value it read, not the value now
+        t.Restart();
+        Assert.Equal(0f, value);
+        m.Step(60);
         Assert.True(t.IsComplete);
     }
 }
