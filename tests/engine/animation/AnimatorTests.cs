@@ -141,7 +141,11 @@ public class AnimatorTests
     {
         using var m = new MotionHost();
         var warnings = new List<string>();
-        void Capture(LogLevel level, string text) { if (level == LogLevel.Warning) warnings.Add(text); }
+        int thread = Environment.CurrentManagedThreadId; // other test classes log on their own threads
+        void Capture(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning && Environment.CurrentManagedThreadId == thread) warnings.Add(text);
+        }
         Log.Written += Capture;
         try
         {
