@@ -18,6 +18,7 @@ public sealed class FrameComposer(IReadOnlyDictionary<string, FrameSource> sourc
         if (done.TryGetValue(name, out var frame)) return frame;
         if (!sources.TryGetValue(name, out var source)) return null;
         composing.Add(name);
+        foreach (var e in source.faults) Fault(name, e);
         frame = new PixelFrame(source.width, source.height, source.foot);
         if (source.fill != '\0') Array.Fill(frame.cells, source.fill);
         int y = source.height - source.rowCount;

@@ -30,6 +30,8 @@ public sealed class FrameSource
     /// <summary>Each entry is a row of colours or a stamp, in the order written.</summary>
     public List<object> body { get; } = [];
     public int rowCount { get; internal set; }
+    /// <summary>Faults found reading the frame's own lines; such a frame is not drawn.</summary>
+    public List<ContentError> faults { get; } = [];
 
     public (int x, int y) foot => anchor ?? (width / 2, height);
 }

@@ -20,11 +20,17 @@ public static class SpriteText
             number++;
             var line = raw.Trim();
             if (line.Length == 0 || raw.StartsWith('#')) continue;
-            void Fail(string problem) => errors.Add(new ContentError(file, number, problem));
+            void Fail(string problem)
+            {
+                var error = new ContentError(file, number, problem);
+                errors.Add(error);
+                frame?.faults.Add(error);
+            }
 
             if (line[0] == '@')
             {
                 if (frame != null) CloseFrame(frame, errors);
+                frame = null;
                 frame = Header(file, number, line, palette, Fail);
                 skipping = frame == null;
                 if (frame != null) frames.Add(frame);
@@ -50,9 +56,11 @@ public static class SpriteText
 
     static void CloseFrame(FrameSource frame, List<ContentError> errors)
     {
-        if (frame.rowCount > frame.height)
-            errors.Add(new ContentError(frame.file, frame.line,
-                $"frame '{frame.name}' has {frame.rowCount} rows, {frame.rowCount - frame.height} more than its height"));
+        if (frame.rowCount <= frame.height) return;
+        var error = new ContentError(frame.file, frame.line,
+            $"frame '{frame.name}' has {frame.rowCount} rows, {frame.rowCount - frame.height} more than its height");
+        errors.Add(error);
+        frame.faults.Add(error);
     }
 
     static FrameSource? Header(string file, int number, string line, Palette palette, Action<string> fail)
