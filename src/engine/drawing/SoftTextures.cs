@@ -40,7 +40,7 @@ public static class SoftTextures
                 {
                     float dx = (x + 0.5f) / 64 - 1, dy = (y + 0.5f) / 64 - 1;
                     float edge = MathF.Sqrt(dx * dx + dy * dy);
-                    float a = MathF.Min(1, MathF.Pow(MathF.Max(0, edge - 0.55f), 1.5f) * 1.7f);
+                    float a = MathF.Min(1, 0.52f * MathF.Pow(MathF.Max(0, edge - 0.55f), 1.5f));
                     pixels[y * 128 + x] = (uint)(a * 255) << 24;
                 }
             return made[key] = new Texture("vignette", 128, 128, pixels, smooth: true);

@@ -9,8 +9,8 @@ public class WorldLight : Component
     /// <summary>Multiplies colours; white leaves them as drawn.</summary>
     public Color ambient = Color.White;
     public Color vignetteColor = new(0.08f, 0.06f, 0.19f);
-    /// <summary>0 for none, 1 for a strong darkening of the corners.</summary>
-    public float vignette = 0.6f;
+    /// <summary>0 for none; at 1 the corners lose about two fifths of their light.</summary>
+    public float vignette = 1f;
     public BloomSettings bloom;
 
     internal void DrawVignette(DrawList list, PixelView view)
