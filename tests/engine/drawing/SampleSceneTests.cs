@@ -11,7 +11,7 @@ public class SampleSceneTests
 {
     static readonly SortingLayers Layers = new("Ground", "Decals", "Shadows", "Light", "Areas", "Units", "Marks");
 
-    // The sketch's pixel grid: columns from 2 px left of the window, rows from the top, 18 by 10 cells.
+    // The street is laid out in art pixels: columns from 2 px left of the window, rows from the top, 18 by 10 cells.
     static Vector2 World(float px, float py) => new((px + 2) / 24f - 9, 5 - py / 24f);
     static Vector2 CellFoot(int col, int row, float wide = 0) => World(col * 24 - 2 + 12 + wide, row * 24 + 21);
     static Cell CellOf(int col, int row) => new(col - 9, 4 - row);
