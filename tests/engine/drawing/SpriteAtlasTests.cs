@@ -69,8 +69,8 @@ public class SpriteAtlasTests
     public void A_missing_palette_or_frame_is_a_content_error()
     {
         var atlas = SpriteAtlas.Open(new MemoryData());
-        Assert.Contains(atlas.Check(), e => e.file == "art/palette.txt" && e.problem.Contains("missing"));
-        Assert.Contains("no frame is called 'ghost'", Assert.Throws<ContentError>(() => atlas.Get("ghost")).Message);
+        Assert.Contains(atlas.Check(), e => e.file == "art/palette.txt" && e.message.Contains("missing"));
+        Assert.Contains("no frame is called 'ghost'", Assert.Throws<ContentException>(() => atlas.Get("ghost")).Message);
         Assert.Null(atlas.TryGet("ghost"));
     }
 

@@ -65,7 +65,7 @@ public class SpriteTextTests
         var errors = Atlas(("parts.txt", "@ p 2x1\nab"), ("bad.txt", text)).Check();
         var error = Assert.Single(errors);
         Assert.Equal(("bad.txt", line), (error.file, error.line));
-        Assert.Contains(problem, error.problem);
+        Assert.Contains(problem, error.message);
     }
 
     [Fact]
@@ -76,8 +76,8 @@ public class SpriteTextTests
         var found = atlas.Check().Select(e => $"{e.file}:{e.line}").ToList();
         Assert.Equal(["one.txt:2", "one.txt:3", "two.txt:1", "two.txt:3", "one.txt:6"], found);
         // Sound frames still load beside broken ones; a broken one throws its own fault.
-        Assert.Equal(6, Assert.Throws<ContentError>(() => atlas.Get("h")).line);
-        Assert.Equal(2, Assert.Throws<ContentError>(() => atlas.Get("f")).line);
+        Assert.Equal(6, Assert.Throws<ContentException>(() => atlas.Get("h")).Errors[0].line);
+        Assert.Equal(2, Assert.Throws<ContentException>(() => atlas.Get("f")).Errors[0].line);
         Assert.Null(atlas.TryGet("m"));
         Assert.NotNull(atlas.TryGet("ok"));
     }

@@ -46,13 +46,13 @@ public sealed class FrameComposer(IReadOnlyDictionary<string, FrameSource> sourc
         if (composing.Contains(stamp.part))
         {
             var loop = composing.SkipWhile(n => n != stamp.part).Append(stamp.part);
-            Fault(source.name, new ContentError(source.file, stamp.line, $"stamps go round in a circle: {string.Join(" > ", loop)}"));
+            Fault(source.name, new ContentError(source.file, stamp.line, 0, $"stamps go round in a circle: {string.Join(" > ", loop)}"));
             return;
         }
         var part = Compose(stamp.part);
         if (part == null)
         {
-            Fault(source.name, new ContentError(source.file, stamp.line, $"no frame is called '{stamp.part}'"));
+            Fault(source.name, new ContentError(source.file, stamp.line, 0, $"no frame is called '{stamp.part}'"));
             return;
         }
         foreach (var e in FaultsOf(stamp.part)) Fault(source.name, e);

@@ -24,11 +24,11 @@ public sealed class Palette
             if (line.Length == 0 || raw.StartsWith('#')) continue;
             var words = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             if (words.Length < 2 || words[0].Length != 1 || !words[1].StartsWith('#') || !Color.TryParseHex(words[1], out var colour))
-                errors.Add(new ContentError(file, number, $"expected 'c #rrggbb name', got '{line}'"));
+                errors.Add(new ContentError(file, number, 0, $"expected 'c #rrggbb name', got '{line}'"));
             else if (words[0][0] is '.' or '@' or '+')
-                errors.Add(new ContentError(file, number, $"'{words[0]}' cannot be a colour: it has a meaning in frames"));
+                errors.Add(new ContentError(file, number, 0, $"'{words[0]}' cannot be a colour: it has a meaning in frames"));
             else if (!palette.colours.TryAdd(words[0][0], colour.ToRgba32()))
-                errors.Add(new ContentError(file, number, $"colour '{words[0]}' is defined twice"));
+                errors.Add(new ContentError(file, number, 0, $"colour '{words[0]}' is defined twice"));
         }
         return palette;
     }

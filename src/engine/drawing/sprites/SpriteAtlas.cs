@@ -20,7 +20,7 @@ public sealed class SpriteAtlas
             foreach (var frame in SpriteText.Parse(file, text, palette, textErrors))
             {
                 if (sources.TryGetValue(frame.name, out var first))
-                    textErrors.Add(new ContentError(file, frame.line,
+                    textErrors.Add(new ContentError(file, frame.line, 0,
                         $"frame '{frame.name}' is already defined at {first.file}:{first.line}"));
                 else sources[frame.name] = frame;
             }
@@ -33,7 +33,7 @@ public sealed class SpriteAtlas
         var errors = new List<ContentError>();
         var palettePath = $"{folder}/{paletteFile}";
         var paletteText = data.ReadText(palettePath);
-        if (paletteText == null) errors.Add(new ContentError(palettePath, 0, "the palette is missing"));
+        if (paletteText == null) errors.Add(new ContentError(palettePath, 0, 0, "the palette is missing"));
         var palette = Palette.Parse(palettePath, paletteText ?? "", errors);
         var files = data.List(folder, ".txt").Where(f => f != palettePath)
             .Select(f => (f, data.ReadText(f) ?? ""));
@@ -61,8 +61,8 @@ public sealed class SpriteAtlas
     public Sprite Get(string name)
     {
         if (sprites.TryGetValue(name, out var sprite)) return sprite;
-        var frame = composer.Compose(name) ?? throw new ContentError("art", 0, $"no frame is called '{name}'");
-        if (composer.FaultsOf(name) is [var first, ..]) throw first;
+        var frame = composer.Compose(name) ?? throw new ContentException([new ContentError("art", 0, 0, $"no frame is called '{name}'")]);
+        if (composer.FaultsOf(name) is [var first, ..]) throw new ContentException([first]);
         var pixels = new uint[frame.width * frame.height];
         for (int i = 0; i < pixels.Length; i++)
             if (frame.cells[i] != '\0') pixels[i] = palette[frame.cells[i]];

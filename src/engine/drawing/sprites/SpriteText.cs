@@ -22,7 +22,7 @@ public static class SpriteText
             if (line.Length == 0 || raw.StartsWith('#')) continue;
             void Fail(string problem)
             {
-                var error = new ContentError(file, number, problem);
+                var error = new ContentError(file, number, 0, problem);
                 errors.Add(error);
                 frame?.faults.Add(error);
             }
@@ -57,7 +57,7 @@ public static class SpriteText
     static void CloseFrame(FrameSource frame, List<ContentError> errors)
     {
         if (frame.rowCount <= frame.height) return;
-        var error = new ContentError(frame.file, frame.line,
+        var error = new ContentError(frame.file, frame.line, 0,
             $"frame '{frame.name}' has {frame.rowCount} rows, {frame.rowCount - frame.height} more than its height");
         errors.Add(error);
         frame.faults.Add(error);
