@@ -6,14 +6,13 @@ namespace Tarnwick.Desktop;
 sealed class DemoView : Component, IDrawPass, IPointerRaycaster
 {
     public DemoButton? button;
-    Texture? glow;
+    readonly Texture glow = SoftDisc(64);
 
     public int DrawOrder => 0;
     public int Priority => 100;
 
     protected override void Awake()
     {
-        glow = SoftDisc(64);
         host.AddDrawPass(this);
         host.Pointer.AddRaycaster(this);
     }
@@ -45,7 +44,7 @@ sealed class DemoView : Component, IDrawPass, IPointerRaycaster
         {
             float x = w * (0.12f + 0.125f * i), y = h * 0.55f + MathF.Sin(t * 1.5f + i) * 12 * d, r = (28 + 6 * (i % 3)) * d;
             var tint = i % 2 == 0 ? Color.Hex("#ffb347") : Color.Hex("#7fd6ff");
-            list.AddRect(glow!, x - r, y - r, 2 * r, 2 * r, Vector2.Zero, Vector2.One, tint, BlendMode.Additive);
+            list.AddRect(glow, x - r, y - r, 2 * r, 2 * r, Vector2.Zero, Vector2.One, tint, BlendMode.Additive);
         }
         list.EndWorld();
 
