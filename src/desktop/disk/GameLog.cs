@@ -6,7 +6,7 @@ using Tarnwick.Engine;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// Sends the engine's log to game.log, bounded in size so that a long session cannot fill the disk; errors also
+/// Sends the engine's log to game.log, bounded in size so that weeks of play cannot fill the disk; errors also
 /// go to stderr where whoever started the program can see them.
 /// </summary>
 public sealed class GameLog : IDisposable

@@ -21,11 +21,14 @@ public sealed unsafe class OffscreenCanvas : IDisposable
         SdlSetup.EnsureHeadlessVideo();
         Width = width;
         Height = height;
-        surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        if (surface == null) throw new InvalidOperationException($"No surface: {SDL_GetError()}");
-        handle = SDL_CreateSoftwareRenderer(surface);
-        if (handle == null) throw new InvalidOperationException($"No software renderer: {SDL_GetError()}");
-        renderer = new SdlRenderer(handle);
+        lock (turn)
+        {
+            surface = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+            if (surface == null) throw new InvalidOperationException($"No surface: {SDL_GetError()}");
+            handle = SDL_CreateSoftwareRenderer(surface);
+            if (handle == null) throw new InvalidOperationException($"No software renderer: {SDL_GetError()}");
+            renderer = new SdlRenderer(handle);
+        }
     }
 
     public int Width { get; }
