@@ -97,4 +97,20 @@ public class TableTests
         Assert.Equal(["B"], table.datas?.Select(s => s.id));
         Assert.Equal(2, log.Count(LogLevel.Error, "[TableCsv] stories.csv row"));
     }
+
+    [Fact]
+    public void Missing_table_files_are_each_reported_and_the_holder_becomes_the_instance_on_init()
+    {
+        TestPlatform.NewHost(out var platform);
+        using var log = new LogCapture();
+        var tables = new SceneObject("Tables").AddComponent<GoogleDataController>();
+        platform.data.Put(GoogleDataController.CreditsFile, "title,contents\nAnd,You\n");
+
+        Assert.False(tables.LoadTables(platform.data));
+        Assert.Equal(5, log.Count(LogLevel.Error, "[TableCsv] "));
+        Assert.Single(tables.creditDB.GetDatas());
+
+        tables.Init();
+        Assert.Same(tables, GoogleDataController.instance);
+    }
 }
