@@ -18,14 +18,7 @@ public sealed class BehaviourClock : IEngineSystem
     /// <summary>Seconds this clock has advanced.</summary>
     public double ElapsedTime { get; private set; }
 
-    public static BehaviourClock Of(GameHost host)
-    {
-        var clock = host.GetSystem<BehaviourClock>();
-        if (clock != null) return clock;
-        clock = new BehaviourClock();
-        host.AddSystem(clock);
-        return clock;
-    }
+    public static BehaviourClock Of(GameHost host) => host.GetOrAddSystem<BehaviourClock>();
 
     public void AddTimer(float seconds, Action callback) =>
         timers.Add(new Timer(ElapsedTime + seconds, added++, ticks, callback));
