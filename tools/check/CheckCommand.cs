@@ -1,3 +1,4 @@
+using Tarnwick.Engine;
 using Tarnwick.Desktop;
 
 namespace Tarnwick.Tools;

@@ -82,4 +82,11 @@ public class SpriteAtlasTests
         Assert.Equal(new Vector2(12, 32), atlas.Get("mechanic.idle1").pivotPixels);
         Assert.Equal(5, atlas.Preload("asphalt.").Count); // four variants and the verge
     }
+
+    [Fact]
+    public void A_sliced_frame_carries_its_borders_to_the_sprite()
+    {
+        var atlas = SpriteAtlas.FromText("a #ff0000 red", ("ui.txt", "@ panel 5x4 slice=2,1,1,1\naaaaa\naaaaa"));
+        Assert.Equal(new SliceBorder(2, 1, 1, 1), atlas.Get("panel").border);
+    }
 }

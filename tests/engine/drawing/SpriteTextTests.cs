@@ -49,6 +49,7 @@ public class SpriteTextTests
     [InlineData("@ f 2x2 fill=z\nab", 1, "is not an option")]
     [InlineData("@ f 2x2 anchor=1\nab", 1, "is not an option")]
     [InlineData("@ f 2x2 shiny\nab", 1, "is not an option")]
+    [InlineData("@ f 4x4 slice=2,2,2,2\nab", 1, "inside the frame")] // the borders leave no middle to stretch
     [InlineData("@ f 2x2\n\nazb", 3, "row is 3 wide")]
     [InlineData("@ f 2x2\nab\naz", 3, "'z' is not a palette colour")]
     [InlineData("@ f 2x1\nab\nab", 1, "1 more than its height")]

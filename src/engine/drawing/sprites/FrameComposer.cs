@@ -19,7 +19,7 @@ public sealed class FrameComposer(IReadOnlyDictionary<string, FrameSource> sourc
         if (!sources.TryGetValue(name, out var source)) return null;
         composing.Add(name);
         foreach (var e in source.faults) Fault(name, e);
-        frame = new PixelFrame(source.width, source.height, source.foot);
+        frame = new PixelFrame(source.width, source.height, source.foot) { slice = source.slice };
         if (source.fill != '\0') Array.Fill(frame.cells, source.fill);
         int y = source.height - source.rowCount;
         foreach (var item in source.body)

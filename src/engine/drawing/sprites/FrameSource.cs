@@ -26,6 +26,8 @@ public sealed class FrameSource
     public char fill { get; }
     /// <summary>The foot point in frame pixels from the top left; null for the bottom centre.</summary>
     public (int x, int y)? anchor { get; }
+    /// <summary>Borders kept unstretched when the frame is drawn 9-sliced: panels and buttons.</summary>
+    public SliceBorder slice { get; init; }
 
     /// <summary>Each entry is a row of colours or a stamp, in the order written.</summary>
     public List<object> body { get; } = [];

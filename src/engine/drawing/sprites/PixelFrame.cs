@@ -7,6 +7,7 @@ public sealed class PixelFrame(int width, int height, (int x, int y) foot)
     public int height { get; } = height;
     public (int x, int y) foot { get; } = foot;
     public char[] cells { get; } = new char[width * height];
+    public SliceBorder slice { get; init; }
 
     public char this[int x, int y]
     {

@@ -67,7 +67,7 @@ public sealed class SpriteAtlas
         for (int i = 0; i < pixels.Length; i++)
             if (frame.cells[i] != '\0') pixels[i] = palette[frame.cells[i]];
         var (page, rect) = packer.Add(frame.width, frame.height, pixels);
-        sprite = new Sprite(name, page, rect, new(frame.foot.x, frame.foot.y));
+        sprite = new Sprite(name, page, rect, new(frame.foot.x, frame.foot.y)) { border = frame.slice };
         sprites[name] = sprite;
         return sprite;
     }

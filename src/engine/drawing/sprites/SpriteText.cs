@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tarnwick.Engine;
 
 /// <summary>
-/// Reads frames from sprite text. A frame starts with "@ name WxH [fill=c] [anchor=X,Y]"; then come rows of palette
+/// Reads frames from sprite text. A frame starts with "@ name WxH [fill=c] [anchor=X,Y] [slice=L,T,R,B]"; then come rows of palette
 /// characters ('.' transparent, short rows padded, the rows sitting on the bottom edge) and stamp lines
 /// "+ name x y [flip] [turn] [ab&gt;cd]". A stamp listed before the rows lies under them.
 /// </summary>
@@ -75,15 +75,28 @@ public static class SpriteText
         }
         char fill = '\0';
         (int, int)? anchor = null;
+        SliceBorder slice = default;
         foreach (var option in words.Skip(2))
         {
+            if (option.StartsWith("slice=") && option[6..].Split(',') is [var l, var t, var r, var b] &&
+                int.TryParse(l, CultureInfo.InvariantCulture, out int sl) && int.TryParse(t, CultureInfo.InvariantCulture, out int st) &&
+                int.TryParse(r, CultureInfo.InvariantCulture, out int sr) && int.TryParse(b, CultureInfo.InvariantCulture, out int sb) &&
+                sl >= 0 && st >= 0 && sr >= 0 && sb >= 0 && sl + sr < w && st + sb < h)
+            {
+                slice = new SliceBorder(sl, st, sr, sb);
+                continue;
+            }
             if (option.StartsWith("fill=") && option.Length == 6 && palette.Has(option[5])) fill = option[5];
             else if (option.StartsWith("anchor=") && option[7..].Split(',') is [var ax, var ay] &&
                      int.TryParse(ax, CultureInfo.InvariantCulture, out int x) && int.TryParse(ay, CultureInfo.InvariantCulture, out int y))
                 anchor = (x, y);
-            else { fail($"'{option}' is not an option (fill=c with a palette colour, or anchor=X,Y)"); return null; }
+            else
+            {
+                fail($"'{option}' is not an option (fill=c with a palette colour, anchor=X,Y, or slice=L,T,R,B inside the frame)");
+                return null;
+            }
         }
-        return new FrameSource(words[0], file, number, w, h, fill, anchor);
+        return new FrameSource(words[0], file, number, w, h, fill, anchor) { slice = slice };
     }
 
     static FrameStamp? Stamp(int number, string line, Palette palette, Action<string> fail)
