@@ -9,7 +9,7 @@ public static class AudioSetup
     public const int RandomPitchVoices = 4;
     public const string SoundFolder = "sound";
 
-    public static AudioController Build(Transform parent, SoundBank? bank)
+    public static AudioController Build(Transform? parent, SoundBank? bank)
     {
         var root = new SceneObject("AudioController", parent);
         var ctrl = root.AddComponent<AudioController>();

@@ -16,6 +16,8 @@ public sealed partial class UIRootControlller : Component
     public AudioController? audioCtrl;
 
     public IMainMenuScreen? uiMainMenuCtrl;
+    public ISaveSlotScreen? uiSaveGaemCtrl;
+    public IDifficultyScreen? uiDifficultCtrl;
 
     public readonly HotkeyInvoker hotkeyInvoker = new();
 
