@@ -15,6 +15,9 @@ public sealed class AudioChannelGroup
     public AudioSource? channelB;
     public AudioChannel currentChannel = AudioChannel.ChA;
 
+    // A piece on its way out is not playing in the sense that matters: asking for it again brings it back.
+    readonly HashSet<AudioSource> fadingOut = [];
+
     public AudioSource? GetCurrentSrc() => currentChannel == AudioChannel.ChA ? channelA : channelB;
 
     public AudioSource? ChangeNextChannel()
@@ -31,7 +34,7 @@ public sealed class AudioChannelGroup
             return;
         }
         var current = GetCurrentSrc();
-        if (current != null && ReferenceEquals(current.clip, clip) && current.isPlaying)
+        if (current != null && ReferenceEquals(current.clip, clip) && current.isPlaying && !fadingOut.Contains(current))
         {
             Log.Info("[AudioChannel] Play Same Clip: " + clip.Name);
             return;
@@ -53,17 +56,19 @@ public sealed class AudioChannelGroup
     {
         if (src.clip == null) return;
         Tween.KillTweensOf(src);
+        fadingOut.Add(src);
         Tween.To(() => src.volume, v => src.volume = v, 0f, duration).SetTarget(src).OnComplete(() =>
         {
             src.Stop();
             src.clip = null;
-        });
+        }).OnKill(() => fadingOut.Remove(src));
     }
 
     public void FadeIn(AudioSource src, AudioClip? clip, float duration, bool isLoop)
     {
         if (clip == null) return;
         Tween.KillTweensOf(src);
+        fadingOut.Remove(src);
         src.clip = clip;
         src.loop = isLoop;
         src.volume = 0;

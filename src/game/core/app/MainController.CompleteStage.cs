@@ -61,7 +61,7 @@ public sealed partial class MainController
         player.saveDateFileTime = host.Clock.UtcNow.ToFileTimeUtc();
         saveManager.UpdatePlayingTimeToPlayerInfo();
         if (isFastTestMode && simulateLowHp)
-            foreach (var info in player.characters.Values) info.hp = Math.Max(0, Math.Min(1, info.hp < 0 ? 1 : info.hp));
+            foreach (var info in player.characters.Values) info.hp = 1;
         saveManager.SavePlayerInfo();
         LaterServices.CheckAchievements();
 

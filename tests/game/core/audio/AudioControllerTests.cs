@@ -74,6 +74,24 @@ public class AudioControllerTests
     }
 
     [Fact]
+    public void A_piece_asked_for_while_it_fades_out_comes_back()
+    {
+        using var host = new WindowlessHost();
+        var audio = Build(host);
+        audio.bgmDB.datas.Add(new AudioLinker("Main", Clip("title")));
+        audio.PlayBGM(AudioBGM.Main, 0, 0, true, false);
+        host.Step(2);
+        audio.PlayBGM(AudioBGM.MUTE, 2, 1, true, false);
+        host.Step(30);
+
+        audio.PlayBGM(AudioBGM.Main, 1, 1, true, false);
+        host.Step(130);
+        var now = audio.bgmAudioGroup.GetCurrentSrc()!;
+        Assert.True(now.isPlaying);
+        Assert.Equal(1f, now.volume, 3);
+    }
+
+    [Fact]
     public void Footsteps_are_rate_limited_and_capped_by_the_voices()
     {
         using var host = new WindowlessHost();
