@@ -18,6 +18,16 @@ public sealed class CharacterDataController : Component
     /// <summary>"Doc" for <c>CharData_HeroDoc</c>.</summary>
     public static string GetCharacterNameForm(CharacterDataKey key) => key.ToString()["CharData_Hero".Length..];
 
+    /// <summary>Takes the records of the game's character file; false, with every fault logged, when it does not bind.</summary>
+    public bool Load(IDataFolder folder)
+    {
+        var result = CharacterDataFile.Load(folder);
+        foreach (var fault in result.Errors) Log.Error(fault.ToString());
+        if (!result.Ok || result.Value == null) return false;
+        datas = result.Value.records;
+        return true;
+    }
+
     /// <summary>Any record by its name, heroes and others; the stage builder looks units up this way.</summary>
     public CharacterData? FindByName(string name) => datas.FirstOrDefault(d => d.name == name);
 }
