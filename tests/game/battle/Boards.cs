@@ -18,14 +18,30 @@ sealed class Board : IBattleStage, IBattleFeedback
 {
     static readonly Dictionary<char, string> Legend = new()
     {
-        ['M'] = "CharData_HeroMaxson", ['D'] = "CharData_HeroDoc", ['L'] = "CharData_HeroLeo", ['J'] = "CharData_HeroJill",
-        ['B'] = "CharData_HeroBob", ['G'] = "CharData_HeroDog", ['O'] = "CharData_HeroOldMan", ['P'] = "CharData_HeroPhoebe",
-        ['z'] = "CharData_ZombieGereral", ['r'] = "CharData_ZombieSpeed", ['b'] = "CharData_ZombieBomb",
-        ['Z'] = "CharData_ZombieBig", ['q'] = "CharData_ZombieBombSpeed", ['k'] = "CharData_ZombieNoBullet",
-        ['R'] = "CharData_NpcDriver", ['n'] = "CharData_NpcPicker",
-        ['c'] = "CharData_ItemCrate", ['x'] = "CharData_ItemBarrel", ['o'] = "CharData_ItemOilDrum",
-        ['h'] = "CharData_ItemBarricade", ['d'] = "CharData_ItemDoor", ['l'] = "CharData_ItemLocker",
-        ['w'] = "CharData_ItemShutter", ['a'] = "CharData_ItemAlarmPost",
+        ['M'] = "CharData_HeroMaxson",
+        ['D'] = "CharData_HeroDoc",
+        ['L'] = "CharData_HeroLeo",
+        ['J'] = "CharData_HeroJill",
+        ['B'] = "CharData_HeroBob",
+        ['G'] = "CharData_HeroDog",
+        ['O'] = "CharData_HeroOldMan",
+        ['P'] = "CharData_HeroPhoebe",
+        ['z'] = "CharData_ZombieGereral",
+        ['r'] = "CharData_ZombieSpeed",
+        ['b'] = "CharData_ZombieBomb",
+        ['Z'] = "CharData_ZombieBig",
+        ['q'] = "CharData_ZombieBombSpeed",
+        ['k'] = "CharData_ZombieNoBullet",
+        ['R'] = "CharData_NpcDriver",
+        ['n'] = "CharData_NpcPicker",
+        ['c'] = "CharData_ItemCrate",
+        ['x'] = "CharData_ItemBarrel",
+        ['o'] = "CharData_ItemOilDrum",
+        ['h'] = "CharData_ItemBarricade",
+        ['d'] = "CharData_ItemDoor",
+        ['l'] = "CharData_ItemLocker",
+        ['w'] = "CharData_ItemShutter",
+        ['a'] = "CharData_ItemAlarmPost",
     };
 
     static readonly Lazy<List<CharacterData>> records = new(() =>

@@ -54,7 +54,7 @@ public sealed partial class CharacterBase
 
     void InteractiveToDie(VisualActionsCommand visualCmd)
     {
-        var seq = new VisualSequence($"use {name}");
+        var seq = NewSequence();
         Dead(seq, this);
         QueueSequence(visualCmd, seq);
     }
@@ -62,7 +62,7 @@ public sealed partial class CharacterBase
     public void ExecuteRockfallDamage(VisualActionsCommand visualActsCmd)
     {
         bombs.Clear();
-        var seq = new VisualSequence($"rockfall {name}");
+        var seq = NewSequence();
         seq.Append(VisualUnderAttack(this, ConstValue.ROCKFALL_DAMAGE));
         var killed = UnderAttack(seq, ConstValue.ROCKFALL_DAMAGE);
         if (killed) Die(seq, this, null);
@@ -74,7 +74,7 @@ public sealed partial class CharacterBase
     /// <summary>Melee: one blow of the record's power at the target.</summary>
     void Attack(VisualActionsCommand visualCmd, CharacterBase dstChar, AttackType kind)
     {
-        var seq = new VisualSequence($"{kind} {name}");
+        var seq = NewSequence();
         seq.AppendCallback(PlaySound(BattleSounds.ForMelee(kind)));
         seq.Append(VisualMeleeAttack(dstChar, kind)).Join(dstChar.VisualUnderAttack(this, attackPower));
         if (dstChar.IsZombie()) dstChar.SetZombieTargets(this, this);
@@ -86,7 +86,7 @@ public sealed partial class CharacterBase
 
     void Shot(VisualActionsCommand visualCmd, CharacterBase dstChar, AttackType kind)
     {
-        var seq = new VisualSequence($"{kind} {name}");
+        var seq = NewSequence();
         seq.AppendCallback(PlaySound(kind == AttackType.Rifle ? BattleSounds.Rifle : BattleSounds.Gun));
         var power = dstChar.ResetAttackPowerByNoBullet(attackPower);
         seq.Append(VisualGunAttack(dstChar, kind)).Join(dstChar.VisualUnderAttack(this, power));
@@ -116,7 +116,7 @@ public sealed partial class CharacterBase
     void AreaAttack(VisualActionsCommand visualCmd, CharacterBase dstChar, AttackType kind)
     {
         var isPike = kind == AttackType.Pike;
-        var seq = new VisualSequence($"{kind} {name}");
+        var seq = NewSequence();
         seq.AppendCallback(PlaySound(isPike ? BattleSounds.Pike : BattleSounds.Shotgun));
         seq.Append(isPike ? VisualMeleeAttack(dstChar, kind) : VisualGunAttack(dstChar, kind));
         IAreaAttackMap area = isPike ? new PikeMap(this, dstChar) : new ShotgunMap(this, dstChar);
@@ -126,7 +126,7 @@ public sealed partial class CharacterBase
         {
             if (unit.tile.charaBase is not { } hit) continue;
             var power = isPike ? unit.attackPower : hit.ResetAttackPowerByNoBullet(unit.attackPower);
-            var sub = new VisualSequence($"area hit {hit.name}");
+            var sub = NewSequence();
             var reaction = hit.VisualUnderAttack(this, power);
             if (isPike) reaction.OnStart(() => feedback.ShowEffect(BattleEffect.Punch, hit.position, default));
             sub.Append(reaction);
@@ -150,8 +150,8 @@ public sealed partial class CharacterBase
     public int ResetAttackPowerByNoBullet(int originAttPower) =>
         HasFlag(CharacterFlagType.NoBullet) ? (originAttPower > 1 ? 1 : 0) : originAttPower;
 
-    static void QueueSequence(VisualActionsCommand visualCmd, VisualSequence seq, CommandWaitRate rate = CommandWaitRate.Long) =>
-        visualCmd.Add(WaitForPlaySequence(seq), seq.duration, rate);
+    static void QueueSequence(VisualActionsCommand visualCmd, Sequence seq, CommandWaitRate rate = CommandWaitRate.Long) =>
+        visualCmd.Add(WaitForPlaySequence(seq), seq.Duration(), rate);
 
     public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dstChar)
     {

@@ -1,9 +1,10 @@
+using Tarnwick.Engine;
 namespace Tarnwick;
 
 public sealed partial class CharacterBase
 {
     /// <summary>Takes a blow; answers whether it brought the unit to 0.</summary>
-    public bool UnderAttack(VisualSequence sequence, int attPower)
+    public bool UnderAttack(Sequence sequence, int attPower)
     {
         if ((data?.neverHurt ?? false) || hp <= 0) return false;
         isUnderAttacked = true;
@@ -15,7 +16,7 @@ public sealed partial class CharacterBase
         return true;
     }
 
-    public void Dead(VisualSequence sequence, CharacterBase? srcChar)
+    public void Dead(Sequence sequence, CharacterBase? srcChar)
     {
         if (isDead) return;
         killedBy = srcChar;
@@ -44,7 +45,7 @@ public sealed partial class CharacterBase
     }
 
     /// <summary>Kills a unit for this rule; a bomb among the dead goes off once the rule is done.</summary>
-    static void Die(VisualSequence sequence, CharacterBase victim, CharacterBase? killer)
+    static void Die(Sequence sequence, CharacterBase victim, CharacterBase? killer)
     {
         victim.Dead(sequence, killer);
         if (victim.HasFlag(CharacterFlagType.Bombo) && !bombs.Contains(victim)) bombs.Add(victim);

@@ -1,3 +1,4 @@
+using Tarnwick.Engine;
 using System.Numerics;
 
 namespace Tarnwick;
@@ -14,7 +15,7 @@ public sealed partial class CharacterBase
         var wave = bombDsts.ToList();
         while (wave.Count > 0)
         {
-            var seq = new VisualSequence("explosion");
+            var seq = NewSequence();
             var blast = new List<MapInteractiveTile>();
             var victims = new List<CharacterBase>();
             foreach (var bomb in wave)
@@ -56,7 +57,7 @@ public sealed partial class CharacterBase
     }
 
     /// <summary>A shot is heard: the zombies within the shooter's noise range turn to follow it.</summary>
-    public void MakeNoiseToWakeZombieUp(VisualSequence seq, CharacterBase? attDst)
+    public void MakeNoiseToWakeZombieUp(Sequence seq, CharacterBase? attDst)
     {
         feedback.SetGlobalTraceTarget(this);
         var heard = new RangeMap(data?.noiseRange ?? 0, 0, locationMapTile, false);

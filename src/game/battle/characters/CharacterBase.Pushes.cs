@@ -10,7 +10,7 @@ public sealed partial class CharacterBase
     /// </summary>
     bool Punch(VisualActionsCommand visualCmd, CharacterBase dstChar, bool hasDamage)
     {
-        var seq = new VisualSequence((hasDamage ? "punch " : "push ") + name);
+        var seq = NewSequence();
         var killed = false;
         if (hasDamage)
         {
@@ -101,7 +101,7 @@ public sealed partial class CharacterBase
 
     void Pull(VisualActionsCommand visualCmd, CharacterBase dstChar)
     {
-        var seq = new VisualSequence($"pull {name}");
+        var seq = NewSequence();
         if (!CanPull(locationMapTile, dstChar, out _, out var stepBack))
         {
             Log.Error("[CharacterBase] Pull Fail");
@@ -121,7 +121,7 @@ public sealed partial class CharacterBase
     }
 
     /// <summary>Both partners let go; each is redrawn, later, as it is now.</summary>
-    void ReleaseBinding(VisualSequence seq)
+    void ReleaseBinding(Sequence seq)
     {
         if (bindTarget is { } partner)
         {

@@ -2,7 +2,7 @@ using Tarnwick.Engine;
 
 namespace Tarnwick;
 
-public delegate void OnDead(CharacterBase unit, VisualSequence sequence);
+public delegate void OnDead(CharacterBase unit, Sequence sequence);
 
 /// <summary>
 /// One unit on the battle grid: a hero, a zombie, a neutral character or an item. It belongs to the camp named by
@@ -35,7 +35,7 @@ public sealed partial class CharacterBase : Component, ITraceable
     public IAIExecutable? aiExecuter;
     public CampGroup? campGroup;
     public IBattleStage? stageCtrl;
-    public VisualSequence? movSeq;
+    public Sequence? movSeq;
 
     /// <summary>Bombs killed by the rule being applied, waiting to go off once it is done.</summary>
     [ThreadStatic] static List<CharacterBase>? explosionList;

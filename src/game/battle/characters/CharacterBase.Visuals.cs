@@ -4,7 +4,7 @@ using Tarnwick.Engine;
 
 namespace Tarnwick;
 
-/// <summary>The timed pieces the rules put in their sequences. None starts by itself.</summary>
+/// <summary>The timed pieces the rules put in their sequences. None plays by itself.</summary>
 public sealed partial class CharacterBase
 {
     Vector2 viewOffset
@@ -13,35 +13,37 @@ public sealed partial class CharacterBase
         set { if (view != null) view.offset = value; }
     }
 
-    Vector2 position
-    {
-        get => transform.position;
-        set => transform.position = value;
-    }
+    Vector2 position => transform.position;
 
     static Vector2 Direction(Vector2 from, Vector2 to) => to == from ? Vector2.Zero : Vector2.Normalize(to - from);
 
-    public VisualPiece VisualUnderAttack(CharacterBase? srcChar, int attPower)
+    /// <summary>A sequence built paused: the command step that waits for it plays it.</summary>
+    public static Sequence NewSequence()
     {
-        var piece = new ShakePiece(0.2f, 0.2f, 30, () => viewOffset, v => viewOffset = v, $"hit {name} {attPower}");
-        piece.OnStart(() =>
-        {
-            var dir = srcChar == null ? Vector2.Zero : Direction(srcChar.position, position);
-            if (RandomClip(data?.voicesOnHit) is { } clip) view?.PlayVoice(clip);
-            view?.SetTrigger("UnderAttack");
-            if (attPower <= 0) return;
-            if (CanBlood()) feedback.ShowEffect(attPower < 3 ? BattleEffect.BloodSmall : BattleEffect.BloodBig, position, dir);
-            if ((IsHero() || IsNpc()) && srcChar != null && srcChar.IsZombie())
-                feedback.ShowEffect(BattleEffect.ScreenFlash, position, dir);
-        });
-        return piece.OnComplete(() => viewOffset = Vector2.Zero);
+        var seq = Tween.Sequence();
+        seq.Pause();
+        return seq;
     }
 
-    public VisualPiece VisualMeleeAttack(CharacterBase dstChar, AttackType attType)
+    public Tween VisualUnderAttack(CharacterBase? srcChar, int attPower) =>
+        Tween.Shake(() => viewOffset, v => viewOffset = v, 0.2f, 0.2f, 30, 90, false, true)
+            .SetTarget(transform)
+            .OnStart(() =>
+            {
+                var dir = srcChar == null ? Vector2.Zero : Direction(srcChar.position, position);
+                if (RandomClip(data?.voicesOnHit) is { } clip) view?.PlayVoice(clip);
+                view?.SetTrigger("UnderAttack");
+                if (attPower <= 0) return;
+                if (CanBlood()) feedback.ShowEffect(attPower < 3 ? BattleEffect.BloodSmall : BattleEffect.BloodBig, position, dir);
+                if ((IsHero() || IsNpc()) && srcChar != null && srcChar.IsZombie())
+                    feedback.ShowEffect(BattleEffect.ScreenFlash, position, dir);
+            })
+            .OnComplete(() => viewOffset = Vector2.Zero);
+
+    public Tween VisualMeleeAttack(CharacterBase dstChar, AttackType attType)
     {
         var dir = Direction(locationMapTile?.pos ?? position, dstChar.position);
-        var piece = Lunge(0.3f * dir, $"strike {name}");
-        piece.OnStart(() =>
+        return Lunge(0.3f * dir).OnStart(() =>
         {
             view?.SetTrigger("Attack");
             ShowLook(look with { pose = CharacterPose.Normal });
@@ -56,14 +58,12 @@ public sealed partial class CharacterBase
             if (effect is { } e)
                 feedback.ShowEffect(e, e is BattleEffect.Bite or BattleEffect.Punch ? dstChar.position : position, dir);
         });
-        return piece;
     }
 
-    public VisualPiece VisualGunAttack(CharacterBase dstChar, AttackType attType)
+    public Tween VisualGunAttack(CharacterBase dstChar, AttackType attType)
     {
         var dir = Direction(position, dstChar.position);
-        var piece = Lunge(-0.1f * dir, $"shoot {name}");
-        piece.OnStart(() =>
+        return Lunge(-0.1f * dir).OnStart(() =>
         {
             var flip = GetViewFlip(position.X, dstChar.position.X);
             view?.SetTrigger("Attack");
@@ -76,36 +76,32 @@ public sealed partial class CharacterBase
             };
             feedback.ShowEffect(flash, position, dir, flip);
         });
-        return piece;
     }
 
-    public VisualPiece VisualSupportPush(CharacterBase dstChar) =>
-        Lunge(0.3f * Direction(position, dstChar.position), $"push {name}");
+    public Tween VisualSupportPush(CharacterBase dstChar) => Lunge(0.3f * Direction(position, dstChar.position));
 
-    VisualPiece Lunge(Vector2 to, string label) =>
-        new MovePiece(0.35f, () => viewOffset, v => viewOffset = v, to, VisualEases.OutBack, label: label)
+    Tweener<Vector2> Lunge(Vector2 to) =>
+        Tween.To(() => viewOffset, v => viewOffset = v, to, 0.35f).SetEase(Ease.OutBack).SetTarget(transform)
             .OnComplete(() => viewOffset = Vector2.Zero);
 
-    public VisualPiece VisualBePushTo(MapInteractiveTile toTile) => Slide(toTile, $"pushed {name}");
-    public VisualPiece VisualBePullTo(MapInteractiveTile toTile) => Slide(toTile, $"pulled {name}");
+    public Tween VisualBePushTo(MapInteractiveTile toTile) => Slide(toTile);
+    public Tween VisualBePullTo(MapInteractiveTile toTile) => Slide(toTile);
 
-    VisualPiece Slide(MapInteractiveTile toTile, string label) =>
-        new MovePiece(0.15f, () => position, v => position = v, toTile.pos, VisualEases.OutBack, label: label)
-            .OnComplete(() => SetVisualPosition(toTile));
+    Tween Slide(MapInteractiveTile toTile) =>
+        transform.TweenMove(toTile.pos, 0.15f).SetEase(Ease.OutBack).OnComplete(() => SetVisualPosition(toTile));
 
-    /// <summary>Runs at what blocked it and falls back: a hop when the fall is sideways, a slide when it is straight up or down.</summary>
-    public VisualSequence VisualPushAndBounceBack(MapInteractiveTile srcTile, MapInteractiveTile dstTile)
+    /// <summary>Runs at what blocked it and falls back: a hop when it falls back sideways, a slide when straight up or down.</summary>
+    public Sequence VisualPushAndBounceBack(MapInteractiveTile srcTile, MapInteractiveTile dstTile)
     {
         var dir = Direction(srcTile.pos, dstTile.pos);
-        var back = MathF.Abs(dir.X) < 1e-5f
-            ? new MovePiece(0.15f, () => position, v => position = v, srcTile.pos, VisualEases.OutQuart)
-            : new MovePiece(0.15f, () => position, v => position = v, srcTile.pos, VisualEases.OutQuart, 0.4f);
-        var seq = new VisualSequence($"bounce {name}")
-            .Append(new MovePiece(0.1f, () => position, v => position = v, dstTile.pos - 0.5f * dir))
+        Tween back = MathF.Abs(dir.X) < 1e-5f
+            ? transform.TweenMove(srcTile.pos, 0.15f).SetEase(Ease.OutQuart)
+            : transform.TweenJump(srcTile.pos, 0.4f, 1, 0.15f).SetEase(Ease.OutQuart);
+        return NewSequence()
+            .Append(transform.TweenMove(dstTile.pos - 0.5f * dir, 0.1f).SetEase(Ease.Linear))
             .AppendInterval(0.2f)
-            .Append(back);
-        seq.OnComplete(() => SetVisualPosition(srcTile));
-        return seq;
+            .Append(back)
+            .OnComplete(() => SetVisualPosition(srcTile));
     }
 
     public Action VisualExplosion(Vector2 worldPos) => () =>
@@ -134,7 +130,11 @@ public sealed partial class CharacterBase
         };
     }
 
-    public static IEnumerator WaitForPlaySequence(VisualSequence sequence) => sequence.Play();
+    public static IEnumerator WaitForPlaySequence(Sequence sequence)
+    {
+        sequence.Play();
+        yield return sequence.WaitForCompletion();
+    }
 
     public IEnumerator VisualPreSubtractHpAtt(int attHp, int attSubhp)
     {
@@ -152,7 +152,7 @@ public sealed partial class CharacterBase
 
     public static void ResetVisualAfterAreaAttack(VisualActionsCommand visualCmd, IEnumerable<CharacterBase> units)
     {
-        var seq = new VisualSequence("redraw area");
+        var seq = NewSequence();
         foreach (var unit in units) seq.AppendCallback(unit.GetResetVisualAtTheTime());
         visualCmd.Add(WaitForPlaySequence(seq), 0, CommandWaitRate.Long);
     }
@@ -163,7 +163,7 @@ public sealed partial class CharacterBase
             feedback.ShowEffect(BattleEffect.SlimeBurst, srcTile.pos, Vector2.Zero);
     }
 
-    /// <summary>Lays slime on a tile and its neighbours: the cost at once, and the painted marks when asked.</summary>
+    /// <summary>Lays slime on a tile and its neighbours: the cost at once, the painted marks when asked.</summary>
     void LaySlime(MapInteractiveTile? at, bool showLook)
     {
         if (at == null) return;
@@ -175,9 +175,10 @@ public sealed partial class CharacterBase
         }
     }
 
+    /// <summary>Ends the walk playing, which puts the unit on its tile.</summary>
     public void StopMoveSequence()
     {
-        movSeq?.Complete();
+        movSeq?.Kill();
         movSeq = null;
     }
 
@@ -192,15 +193,14 @@ public sealed partial class CharacterBase
         StopMoveSequence();
         ResetViewSortingOrder(locationMapTile);
         SetVisualPosition(path[0]);
-        var seq = new VisualSequence($"walk {name}");
+        var seq = Tween.Sequence();
         var step = duration / path.Count;
-        for (var i = 1; i < path.Count; i++)
-            seq.Append(new MovePiece(step, () => position, v => position = v, path[i].pos, VisualEases.OutQuart));
-        seq.OnComplete(() => SetVisualPosition(locationMapTile));
+        foreach (var t in path.Skip(1)) seq.Append(transform.TweenMove(t.pos, step).SetEase(Ease.Linear));
+        seq.SetEase(Ease.OutQuart).SetTarget(transform).OnKill(() => SetVisualPosition(locationMapTile));
         movSeq = seq;
         if (path.Count > 1) feedback.PlaySound(BattleSounds.ActionMove);
         feedback.ShowEffect(BattleEffect.WalkSmoke, position, Vector2.Zero);
-        yield return seq.Play();
+        yield return seq.WaitForCompletion();
     }
 
     public IEnumerator VisualProcessZombieMoveTo(List<MapInteractiveTile>? path, float stepDuration)
@@ -215,14 +215,14 @@ public sealed partial class CharacterBase
         ResetViewSortingOrder(locationMapTile);
         ShowLook(look with { pose = CharacterPose.Walk });
         feedback.PlaySound(BattleSounds.ZombieMove);
-        var seq = new VisualSequence($"shamble {name}");
+        var seq = Tween.Sequence();
         for (var i = 1; i < path.Count; i++)
         {
             if (i == path.Count / 2) seq.AppendCallback(PlaySound(BattleSounds.ZombieMove));
-            seq.Append(new MovePiece(stepDuration, () => position, v => position = v, path[i].pos, VisualEases.InOutCubic));
+            seq.Append(transform.TweenMove(path[i].pos, stepDuration).SetEase(Ease.InOutCubic));
         }
-        seq.OnComplete(() => SetVisualPosition(last));
+        seq.SetTarget(transform).OnKill(() => SetVisualPosition(last));
         movSeq = seq;
-        yield return seq.Play();
+        yield return seq.WaitForCompletion();
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class CharacterController : Component
         campGroups.SelectMany(g => g.characters).Where(u => u.isInit && u.isActive && !u.isDead && !u.isEscaped);
 
     /// <summary>The roster's own death handler; it has nothing to do, but every unit it brings in carries it.</summary>
-    public void OnCharacterDie(CharacterBase unit, VisualSequence sequence) { }
+    public void OnCharacterDie(CharacterBase unit, Sequence sequence) { }
 
     public List<T> GetComponentListFromCharacters<T>() where T : class =>
         allCharacters.Select(c => c.GetComponent<T>()).OfType<T>().ToList();

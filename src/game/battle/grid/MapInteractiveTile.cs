@@ -31,6 +31,8 @@ public sealed partial class MapInteractiveTile : Component, ITraceable, IMapUnit
 
     protected override void Awake()
     {
+        sceneObject.layer = MapTileController.TileLayer;
+        if (GetComponent<Collider2D>() == null) AddComponent<BoxCollider2D>();
         if (viewTemplate != null)
             view = SceneObject.Instantiate(viewTemplate, transform).GetComponent<MapInteractiveView>();
         EventTriggerListener.Get(sceneObject).onPointerClick = OnClick;

@@ -35,30 +35,21 @@ public sealed class MapTileController : Component
 
     public MapInteractiveTile? GetTile(string tileKey) => interactiveTiles.FirstOrDefault(t => t.name == tileKey);
 
-    /// <summary>The tile whose square holds the point; each tile covers one unit square around its position.</summary>
+    /// <summary>Tile colliders lie on this layer alone; every lookup asks it only.</summary>
+    public const int TileLayer = 8;
+    public static readonly int TileLayerMask = Physics2D.LayerBit(TileLayer);
+
     public static MapInteractiveTile? GetLocationMapTileByOverlap(Vector2 worldPos)
     {
-        foreach (var tile in GameHost.Current.FindAll<MapInteractiveTile>())
-        {
-            var d = worldPos - tile.transform.position;
-            if (MathF.Abs(d.X) <= 0.5f && MathF.Abs(d.Y) <= 0.5f) return tile;
-        }
+        if (Physics2D.OverlapPoint(worldPos, TileLayerMask)?.GetComponent<MapInteractiveTile>() is { } tile) return tile;
         Log.Error("GetLocationMapTile fail no raycast anything: " + worldPos);
         return null;
     }
 
-    /// <summary>Tiles touching the rectangle between the centres of two cells.</summary>
-    public static List<MapInteractiveTile> FetchTiles(SceneObject? _, Vector2 startPoint, Vector2 endPoint)
-    {
-        var a = startPoint + new Vector2(0.5f);
-        var b = endPoint + new Vector2(0.5f);
-        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
-        return GameHost.Current.FindAll<MapInteractiveTile>().Where(t =>
-        {
-            var p = t.transform.position;
-            return p.X + 0.5f > min.X && p.X - 0.5f < max.X && p.Y + 0.5f > min.Y && p.Y - 0.5f < max.Y;
-        }).ToList();
-    }
+    /// <summary>The tiles of the rectangle whose corners are the centres of two cells.</summary>
+    public static List<MapInteractiveTile> FetchTiles(SceneObject? _, Vector2 startPoint, Vector2 endPoint) =>
+        Physics2D.OverlapAreaAll(startPoint + new Vector2(0.5f), endPoint + new Vector2(0.5f), TileLayerMask)
+            .Select(c => c.GetComponent<MapInteractiveTile>()).OfType<MapInteractiveTile>().ToList();
 
     public void ResetMovableCostOfTiles() => interactiveTiles.ForEach(t => t.ResetMovableCost());
 

@@ -92,6 +92,7 @@ public class TileTests
         var board = new Board(". . . / . . . / . . .");
         Assert.Same(board.Tile(2, 1), MapTileController.GetLocationMapTileByOverlap(new Vector2(2.9f, 1.2f)));
         var fetched = MapTileController.FetchTiles(null, new Vector2(1, 0), new Vector2(2, 1));
+        Assert.Equal(["002_002"], MapTileController.FetchTiles(null, new Vector2(2, 2), new Vector2(2, 2)).Select(t => t.name));
         Assert.Equal(["001_000", "001_001", "002_000", "002_001"], fetched.Select(t => t.name).Order());
         Assert.Empty(board.errors);
         Assert.Null(MapTileController.GetLocationMapTileByOverlap(new Vector2(7, 7)));
