@@ -11,7 +11,8 @@ public sealed partial class CharacterBase
         campGroup = camp;
         view ??= GetComponent<ICharacterView>();
         if (data != null) view?.Init(data, skin);
-        aiExecuter = GetComponent<IAIExecutable>();
+        // A behaviour made for a zombie placed without one is kept: restoring a snapshot must not lose its targets.
+        aiExecuter = GetComponent<IAIExecutable>() ?? aiExecuter;
         if (aiExecuter == null && IsZombie()) aiExecuter = feedback.CreateZombieBehaviour(this);
         isInit = true;
     }
