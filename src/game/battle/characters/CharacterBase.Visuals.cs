@@ -175,6 +175,20 @@ public sealed partial class CharacterBase
         }
     }
 
+    public Tween? PlaySpawnedEffect()
+    {
+        if (view is not { } v) return null;
+        v.alpha = 0;
+        return Tween.To(() => v.alpha, a => v.alpha = a, 1f, 1f).SetTarget(transform);
+    }
+
+    public Tween? PlayEscapingProcess()
+    {
+        if (view is not { } v) return null;
+        v.HideAllButPicture();
+        return Tween.To(() => v.alpha, a => v.alpha = a, 0f, 1f).SetTarget(transform);
+    }
+
     /// <summary>Ends the walk playing, which puts the unit on its tile.</summary>
     public void StopMoveSequence()
     {

@@ -31,9 +31,13 @@ public interface ICharacterView
     /// <summary>Back in full view after an escape or a fade.</summary>
     void SetOpaque();
     void ShowGone();
+    /// <summary>Off with the silhouette, pips, shadow and icons: only the picture is left to fade.</summary>
+    void HideAllButPicture();
     void PlayVoice(string clip);
     void SetTrigger(string trigger);
     void HintBob(bool on);
+    /// <summary>The picture's opacity, for fading in on arrival and out on escape.</summary>
+    float alpha { get; set; }
     /// <summary>Where the picture sits relative to the unit, for shakes and lunges.</summary>
     Vector2 offset { get; set; }
 }
