@@ -13,7 +13,18 @@ public class SayDialog : Component
     /// <summary>Fades the box; without one the box is always shown.</summary>
     public CanvasGroup? group;
     /// <summary>The area a click on finishes the line or goes on.</summary>
-    public Button? nextButton;
+    public Button? nextButton
+    {
+        get => next;
+        set
+        {
+            if (next != null) next.onClick -= Next;
+            next = value;
+            if (next != null) next.onClick += Next;
+        }
+    }
+
+    Button? next;
     public float fadeSeconds = 0.25f;
 
     object? owner;
@@ -23,12 +34,6 @@ public class SayDialog : Component
     public SayLine? currentLine { get; private set; }
     /// <summary>A line is being written or waits for its click.</summary>
     public bool isSpeaking => lineDone != null;
-
-    protected override void Awake()
-    {
-        writer ??= GetComponent<Writer>();
-        if (nextButton != null) nextButton.onClick += Next;
-    }
 
     /// <summary>Shows a line and calls <paramref name="onComplete"/> when it has been read. A line still showing is
     /// cut short, and its own completion called, so that whoever waited on it goes on.</summary>
@@ -45,6 +50,7 @@ public class SayDialog : Component
             else interrupted();
         }
         Show();
+        writer ??= GetComponent<Writer>();
         SetCharacter(line.character, line.speakerName);
         SetCharacterImage(line.portrait);
         if (line.voice.Length > 0) PlayVoice(line.voice);
@@ -59,7 +65,7 @@ public class SayDialog : Component
         writer.Write(line.text, line.extendPrevious, line.waitForClick, LineRead);
     }
 
-    public void Next() => writer?.Input();
+    public void Next() => (writer ??= GetComponent<Writer>())?.Input();
 
     /// <summary>The line's command has moved on without it: stop writing and waiting for it.</summary>
     public void Release(object by)

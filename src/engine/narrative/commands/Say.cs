@@ -40,7 +40,7 @@ public class Say : Command
             return;
         }
         speakingIn = dialog;
-        dialog.Say(MakeLine(dialog), ContinueLater());
+        dialog.Say(MakeLine(dialog), ContinueLater(), this);
     }
 
     /// <summary>The line as the dialog gets it; a game's line may change how it waits.</summary>
