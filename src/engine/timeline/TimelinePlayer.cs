@@ -74,11 +74,11 @@ public sealed class TimelinePlayer : Component
         if (state != TimelineState.Playing || timeline == null) return;
         float length = duration;
         currentTime += unscaledTime ? host.Time.unscaledDeltaTime : host.Time.deltaTime;
-        if (currentTime < length) Apply(currentTime);
+        if (currentTime + TimelineTrack.Epsilon < length) Apply(currentTime);
         else if (timeline.loop && length > 0)
         {
             Apply(length);
-            currentTime %= length;
+            currentTime = Math.Max(0, currentTime - length) % length;
             applied = -1;
             Apply(currentTime);
         }

@@ -6,6 +6,9 @@ public abstract class TimelineTrack
     /// <summary>Child names from the player's object, separated by "/"; empty for the player's object itself.</summary>
     public string path = "";
 
+    /// <summary>Frame times add up with rounding, so a key this close counts as reached.</summary>
+    internal const float Epsilon = 1e-4f;
+
     public abstract float LastKeyTime { get; }
 
     /// <summary>Brings the target to time <paramref name="now"/>, having been at <paramref name="before"/>; things
@@ -24,7 +27,7 @@ public abstract class TimelineTrack
     }
 
     /// <summary>The key in force at a time: the last at or before it, or none before the first.</summary>
-    protected static TimelineKey<T>? Held<T>(List<TimelineKey<T>> keys, float t) => keys.LastOrDefault(k => k.time <= t);
+    protected static TimelineKey<T>? Held<T>(List<TimelineKey<T>> keys, float t) => keys.LastOrDefault(k => k.time <= t + Epsilon);
 
     /// <summary>The value between the keys around a time, held before the first and after the last.</summary>
     protected static T? Blend<T>(List<TimelineKey<T>> keys, float t, Func<T, T, float, T> lerp)

@@ -73,7 +73,7 @@ public sealed class SignalTrack : TimelineTrack
     {
         foreach (var key in keys)
         {
-            if (key.time <= before || key.time > now) continue;
+            if (key.time <= before + Epsilon || key.time > now + Epsilon) continue;
             player.RaiseSignal(key.value);
             foreach (var receiver in target.sceneObject.GetComponents<ITimelineSignalReceiver>())
                 receiver.OnTimelineSignal(key.value);

@@ -163,6 +163,23 @@ public class SayDialogTests
     }
 
     [Fact]
+    public void A_line_that_takes_the_box_from_another_story_lets_that_story_go_on_a_frame_later()
+    {
+        var box = new Box();
+        box.story.Load("""
+            A: [!Say { id: 1, text: "first" }, !Note { text: a-done }]
+            B: [!Say { id: 2, text: "second" }]
+            """);
+        box.story.flowchart.ExecuteBlock("A");
+        box.story.flowchart.ExecuteBlock("B");
+        Assert.Empty(box.story.journal.lines);
+        box.story.Steps(2);
+        Assert.Equal(["a-done"], box.story.journal.lines);
+        Assert.Equal("second", box.text.text);
+        Assert.True(box.dialog.isSpeaking);
+    }
+
+    [Fact]
     public void Without_a_dialog_a_line_is_logged_and_the_story_goes_on()
     {
         var story = new StoryFixture().Load("Main: [!Say { id: 1, text: hi }, !Note { text: after }]");
