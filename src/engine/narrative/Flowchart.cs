@@ -29,7 +29,8 @@ public partial class Flowchart : Component
     public Block? selectedBlock => blocks.Values.Where(b => b.IsExecuting).MaxBy(b => b.run!.order);
     long runsStarted;
 
-    /// <summary>Takes a story's blocks, speakers and variables; a story already loaded is stopped and replaced.</summary>
+    /// <summary>Takes a story's blocks, speakers and variables; a story already loaded is stopped and replaced.
+    /// Commands keep their running state, so a bound story belongs to one flowchart: bind the file again for another.</summary>
     public Flowchart Load(StoryFile story)
     {
         StopAllBlocks();
