@@ -36,6 +36,7 @@ static class StreetBattle
         s.Strip("street.marking.dash", 382, 700, 119);
         s.Strip("street.marking.edge", -194, 700, 167);
         s.Strip("street.grass.edge.0,street.grass.edge.1", -194, 700, 173);
+        s.Strip("ground.street.grass.0,ground.street.grass.1,ground.street.grass.2,ground.street.grass.3", -194, 700, 184);
         foreach (var (name, x, y, flip) in new (string, int, int, bool)[]
                  {
                      ("worn", 92, 146, false), ("worn", 280, 96, true), ("worn", 180, 84, false), ("worn", 384, 140, false),
@@ -55,7 +56,7 @@ static class StreetBattle
         for (int i = 0; i < 7; i++) s.Decal("street.marking.zebra", 346, 78 + 13 * i, i % 2 == 1);
         s.Decal("decal.blood", 262, 132);
         s.Decal("decal.blood", 400, 126, true);
-        foreach (var (x, y, flip) in new[] { (338, 56, false), (372, 62, true), (236, 70, false), (468, 58, true), (262, 196, false), (356, 212, true) })
+        foreach (var (x, y, flip) in new[] { (338, 56, false), (372, 62, true), (236, 70, false), (468, 58, true) })
             s.Decal("decal.street.leaves", x, y, flip);
         s.Scatter("decal.street.tuft", 26, 250, 204, 190, 12);
         s.Scatter("decal.street.tuft", 12, 330, 16, 160, 8);
@@ -68,7 +69,7 @@ static class StreetBattle
         s.Backdrop("street.wall.front", -2 - 5 * 24, 0, 13);
         s.Backdrop("street.wall.front", -2 - 5 * 24, 24, 13);
         s.Backdrop("street.wall.footing", -2 - 5 * 24, 42, 13);
-        s.Backdrop("street.window.boarded", 74, 12);
+        s.Backdrop("scenery.street.shutter", 72, 10);
         s.Backdrop("street.window.boarded", -70, 12);
         s.Backdrop("street.window.lit", 122, 13);
         s.Backdrop("street.window.lit", 26, 13);
