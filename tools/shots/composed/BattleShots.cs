@@ -8,10 +8,14 @@ sealed class BattleShots : IShotMaker
 {
     public IEnumerable<Shot> Shots()
     {
-        yield return new Shot("battle-street", host => Boot(host, StreetBattle.Build), Frames: 2);
+        yield return new Shot("battle-street", host => Boot(host, StreetBattle.Build, Maxson), Frames: 2);
+        yield return new Shot("battle-depot", host => Boot(host, DepotBattle.Build, Leo), Frames: 2);
     }
 
-    static void Boot(GameHost host, Action<Stage> build)
+    static readonly HeroCard Maxson = new("Maxson", "Mechanic", "portrait.maxson.calm", 4, 3, 3, 1);
+    static readonly HeroCard Leo = new("Leo", "Caretaker", "portrait.leo.calm", 4, 2, 3, 2);
+
+    static void Boot(GameHost host, Action<Stage> build, HeroCard hero)
     {
         var atlas = SpriteAtlas.Open(host.Platform.Data);
         host.AddDrawPass(new WorldDrawPass(host, new SortingLayers(Stage.Layers)));
@@ -25,6 +29,6 @@ sealed class BattleShots : IShotMaker
         light.ambient = Color.White;
         light.vignette = 1;
         build(new Stage(root, atlas));
-        BattleHud.Build(atlas, "Round 4", "Your move", new HeroCard("Maxson", "Mechanic", "portrait.maxson.calm", 4, 3, 3, 1));
+        BattleHud.Build(atlas, "Round 4", "Your move", hero);
     }
 }
