@@ -15,7 +15,7 @@ public static class UINotificationTemplate
         var card = UIKit.Panel("Card", group, PanelStyle.Dialog);
         card.rectTransform.Place(new(0.5f, 0.5f), new(0, 0), new(680, 330));
 
-        var text = UIKit.Text("Content", group, "", 28, wrap: true);
+        var text = UIKit.Text("Message", group, "", 28, wrap: true);
         text.rectTransform.Place(new(0.5f, 0.5f), new(0, 50), new(600, 150));
 
         var dismiss = UIKit.Button("Dismiss", group, ButtonStyle.Secondary, "", "icon.close");
