@@ -97,8 +97,13 @@ sealed class ScreenHost : IDisposable
     public void Click(string name)
     {
         var target = Find(name) ?? throw new InvalidOperationException($"nothing named {name} is showing");
-        var at = target.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center;
-        ClickAt(at);
+        Click(target.GetComponent<RectTransform>()!);
+    }
+
+    public void Click(Component target)
+    {
+        canvas.MarkLayoutDirty(); // a view built this frame has not been laid out yet
+        ClickAt(target.Rect().GetScreenRect()!.Value.center);
     }
 
     public void ClickAt(Vector2 at)
