@@ -84,8 +84,9 @@ public sealed class UIResolutionController(IUIRoot uiRootCtrl)
     public void OnFullscreenToggleChanged(bool on)
     {
         audio.PlaySFXUI(UISfx.Click);
-        var current = GameHost.Current.Platform.Display.Current;
-        resolutionHelper?.SetFullScreen(on, new Resolution(current.Width, current.Height));
+        // The window keeps the size it has now, whichever way it got it.
+        var window = GameHost.Current.Screen;
+        resolutionHelper?.SetFullScreen(on, new Resolution(window.Width, window.Height));
     }
 
     /// <summary>Marks the first entry of that size; with none, nothing is marked.</summary>

@@ -21,6 +21,7 @@ public sealed class UIResolutionView : Component
         {
             var item = itemBuilder(listContent);
             item.Init(i, $"{sizes[i].x} X {sizes[i].y}", onSelect);
+            item.SetUnSelected();
             selectables.Add(item);
         }
     }
