@@ -1,1 +1,3 @@
-return 0;
+using Tarnwick.Tools;
+
+return DevCommands.Run(args);

@@ -7,14 +7,7 @@ public sealed class Animators : IEngineSystem
 
     public EnginePhase Phase => EnginePhase.Animators;
 
-    public static Animators Of(GameHost host)
-    {
-        var system = host.GetSystem<Animators>();
-        if (system != null) return system;
-        system = new Animators();
-        host.AddSystem(system);
-        return system;
-    }
+    public static Animators Of(GameHost host) => host.GetOrAddSystem<Animators>();
 
     internal void Add(Animator animator)
     {

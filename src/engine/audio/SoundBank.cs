@@ -47,6 +47,11 @@ public sealed class SoundBank
         return bank;
     }
 
+    /// <summary>Reads every source below a folder of the data folder.</summary>
+    public static SoundBank Open(IDataFolder data, string folder = "sound") =>
+        Load(data.List(folder, ".yaml").Select(path =>
+            new SoundFile(path[(folder.Length + 1)..], data.ReadText(path) ?? "")));
+
     Dictionary<string, string> Table(string name)
     {
         if (!tables.TryGetValue(name, out var table)) tables[name] = table = [];

@@ -13,14 +13,7 @@ public sealed class CameraRig : IEngineSystem
     public EnginePhase Phase => EnginePhase.Cameras;
     public bool unscaledTime;
 
-    public static CameraRig Of(GameHost host)
-    {
-        var system = host.GetSystem<CameraRig>();
-        if (system != null) return system;
-        system = new CameraRig();
-        host.AddSystem(system);
-        return system;
-    }
+    public static CameraRig Of(GameHost host) => host.GetOrAddSystem<CameraRig>();
 
     public IReadOnlyList<VirtualCamera> ActiveCameras => cameras;
 

@@ -60,6 +60,15 @@ public sealed partial class GameHost
     public void AddSystem(IEngineSystem system) => systems.Add(system);
     public T? GetSystem<T>() where T : class, IEngineSystem => systems.OfType<T>().FirstOrDefault();
 
+    /// <summary>The host's one system of a kind, added the first time it is asked for.</summary>
+    public T GetOrAddSystem<T>() where T : class, IEngineSystem, new()
+    {
+        if (GetSystem<T>() is { } found) return found;
+        var system = new T();
+        AddSystem(system);
+        return system;
+    }
+
     public void Quit()
     {
         if (QuitRequested) return;

@@ -65,7 +65,8 @@ public sealed class DrawList
     DrawBatch Batch(Texture texture, BlendMode blend)
     {
         var clip = CurrentClip;
-        if (used > 0)
+        // The world's last batch is closed by EndWorld, so that nothing drawn after it gets the glow.
+        if (used > 0 && used != worldBatchCount)
         {
             var last = batches[used - 1];
             if (last.texture == texture && last.blend == blend && last.clip == clip && last.vertices.Count < 60000) return last;

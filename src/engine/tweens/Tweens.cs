@@ -11,14 +11,7 @@ public sealed class Tweens : IEngineSystem
     public EnginePhase Phase => EnginePhase.Tweens;
 
     /// <summary>The host's tween system, added on first use.</summary>
-    public static Tweens Of(GameHost host)
-    {
-        var system = host.GetSystem<Tweens>();
-        if (system != null) return system;
-        system = new Tweens();
-        host.AddSystem(system);
-        return system;
-    }
+    public static Tweens Of(GameHost host) => host.GetOrAddSystem<Tweens>();
 
     /// <summary>Tweens playing or waiting on their own, not counting those inside sequences.</summary>
     public IEnumerable<Tween> Active => running.Where(t => t.IsActive && t.parent == null);

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
+using Tarnwick.Engine;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// The program around the game: one resizable window, the game stepped at 60 logic frames a second of real time,
+/// drawn at the display's rate, paused (and idle) while the window is hidden or not in focus.
+/// </summary>
+public static unsafe partial class DesktopApp
+{
+    const int StartWidth = 1280, StartHeight = 720;
+
+    /// <summary>Runs until the window closes or the game quits; the exit code for the process.</summary>
+    public static int Run(Action<GameHost> boot)
+    {
+        var folder = DesktopPlatform.PreferenceFolder();
+        using var log = new GameLog(Path.Combine(folder, "game.log"));
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_APP_NAME, "Tarnwick");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
+        {
+            Console.Error.WriteLine($"Tarnwick needs a display to open its window, and none was found ({SDL_GetError()}).");
+            return 2;
+        }
+        try { return RunWindow(boot, folder); }
+        catch (Exception e)
+        {
+            Log.Exception(e, "The program stopped");
+            return 1;
+        }
+        finally { SDL_Quit(); }
+    }
+
+    static int RunWindow(Action<GameHost> boot, string folder)
+    {
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = SDL_CreateWindow("Tarnwick", StartWidth, StartHeight, flags);
+        if (window == null)
+        {
+            Console.Error.WriteLine($"Tarnwick could not open its window ({SDL_GetError()}).");
+            return 2;
+        }
+        var handle = SDL_CreateRenderer(window, (string?)null);
+        if (handle == null)
+        {
+            Console.Error.WriteLine($"Tarnwick could not draw in its window ({SDL_GetError()}).");
+            SDL_DestroyWindow(window);
+            return 2;
+        }
+        bool vsync = SDL_SetRenderVSync(handle, 1);
+        Log.Info($"Window open: {SDL_GetCurrentVideoDriver()} video, {SDL_GetRendererName(handle)} renderer, vsync {(vsync ? "on" : "off")}");
+
+        using var fonts = new SkiaFontService();
+        var platform = new DesktopPlatform(new FilePreferenceStore(Path.Combine(folder, "prefs")),
+            DiskDataFolder.BesideProgram(), fonts, new SdlDisplay(window));
+        var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
+        using var renderer = new SdlRenderer(handle);
+        using var audio = AudioOut.Open(() => host.Audio);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
+
+        var loop = new WindowLoop(window, handle, host, renderer);
+        loop.UpdateScreen();
+        boot(host);
+        loop.Run();
+
+        SDL_DestroyRenderer(handle);
+        SDL_DestroyWindow(window);
+        Log.Info("Closed");
+        return 0;
+    }
+
+    /// <summary>A signal to stop is handled like the window's close button.</summary>
+    static void RequestClose(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Tarnwick.Engine;
+
+public enum BlackboardChange { Added, Changed, Removed }

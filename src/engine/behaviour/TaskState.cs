@@ -1,0 +1,3 @@
+namespace Tarnwick.Engine;
+
+public enum TaskState { Running, Succeeded, Failed }

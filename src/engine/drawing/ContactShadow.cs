@@ -1,0 +1,19 @@
+using System.Numerics;
+
+namespace Tarnwick.Engine;
+
+/// <summary>The soft patch of shade where a figure or prop meets the ground, centred on the object.</summary>
+public class ContactShadow : Renderer
+{
+    public Color color = new(0.086f, 0.063f, 0.188f, 0.55f);
+    /// <summary>In art pixels.</summary>
+    public int width = 16, height = 6;
+
+    protected internal override void Draw(RenderContext context)
+    {
+        if (width <= 0 || height <= 0) return;
+        var texture = SoftTextures.ContactShadow(width, height);
+        var sprite = new Sprite("shadow", texture, new RectInt(0, 0, width, height), new(width / 2, height / 2));
+        context.Sprite(sprite, transform, Vector2.Zero, color);
+    }
+}

@@ -1,0 +1,42 @@
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+public sealed partial class MainController
+{
+    /// <summary>The device's language as one of the game's; anything the game does not speak is English.</summary>
+    public static string GameLanguageOf(string systemLanguage)
+    {
+        var parts = systemLanguage.Replace('_', '-').Split('-');
+        return parts[0].ToLowerInvariant() switch
+        {
+            "zh" when parts.Skip(1).Any(p => p is "Hans" or "CN" or "SG") => ConstValue.LANGUAGE_CN,
+            "zh" => ConstValue.LANGUAGE_TW,
+            "de" => ConstValue.LANGUAGE_DE,
+            "ja" => ConstValue.LANGUAGE_JP,
+            "ru" => ConstValue.LANGUAGE_RU,
+            "es" => ConstValue.LANGUAGE_ES,
+            _ => ConstValue.LANGUAGE_EN,
+        };
+    }
+
+    void InitSystemLanguageOnFirstGame()
+    {
+        var options = saveManager.optionInfo;
+        Log.Info("[InitSystemLanguageOnFirstGame] origin Language: " + options.language);
+        options.language = GameLanguageOf(host.Platform.SystemLanguage);
+        Log.Info("[InitSteamAPI] Reset Language: " + options.language);
+    }
+
+    /// <summary>Every text follows at once; the choice is stored with the options.</summary>
+    public void SetCurrentLanguage(string language)
+    {
+        if (localizationCtrl != null)
+        {
+            localizationCtrl.ResetReloadCustomFlag();
+            localizationCtrl.SetLanguage(language);
+        }
+        saveManager.optionInfo.language = language;
+        saveManager.SaveOptionInfo();
+    }
+}

@@ -1,0 +1,56 @@
+using Tarnwick.Engine;
+using ZarnUtil;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The first scene, which holds what lives for the whole run: the application root and the controllers it refers
+/// to, the main canvas with the UI root, the camera, audio and the tables. Everything exists before anything wakes.
+/// </summary>
+public static class MainScene
+{
+    public const string Name = StageManager.MainScene;
+
+    /// <summary>The languages offered, in the order the language screen lists them.</summary>
+    public static readonly (string code, string desc)[] Languages =
+    [
+        (ConstValue.LANGUAGE_EN, "English"), (ConstValue.LANGUAGE_TW, "繁體中文"), (ConstValue.LANGUAGE_CN, "简体中文"),
+        (ConstValue.LANGUAGE_JP, "日本語"), (ConstValue.LANGUAGE_DE, "Deutsch"), (ConstValue.LANGUAGE_ES, "Español"),
+        (ConstValue.LANGUAGE_RU, "Русский"),
+    ];
+
+    public static void Build(Scene scene)
+    {
+        var host = GameHost.Current;
+        // The UI root is made first, so its screens exist when the application root wakes and shows the title.
+        var audio = AudioSetup.Build(null, AudioSetup.LoadBank(host.Platform.Data));
+        var uiRoot = UIRootSetup.Build(audio);
+        var rootObject = new SceneObject("MainController");
+        var main = rootObject.AddComponent<MainController>();
+        main.audioCtrl = audio;
+        main.uiRootCtrl = uiRoot;
+
+        var cameraObject = new SceneObject("MainCamera") { tag = Camera.MainTag };
+        cameraObject.AddComponent<Camera>().orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
+
+        var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
+        if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
+
+        main.resolutionHelper = new SceneObject("ResolutionHelper", rootObject.transform).AddComponent<ResolutionHelper>();
+        main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
+        main.resourceCtrl = new SceneObject("ResourceController", rootObject.transform).AddComponent<ResourceController>();
+        main.localizationCtrl = Localization(rootObject, tables, host.Platform.Data);
+        main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
+        main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
+        main.screenFader = ScreenFader.Build();
+    }
+
+    static LocalizationController Localization(SceneObject parent, GoogleDataController tables, IDataFolder data)
+    {
+        var ctrl = new SceneObject("LocalizationController", parent.transform).AddComponent<LocalizationController>();
+        ctrl.database.supportLanguages = [.. Languages.Select(l => new LanguageData(l.code, l.desc))];
+        ctrl.database.databases = [tables.stringDatabase];
+        ctrl.customDatabase = new LocalizationCustomDatabase { files = new DataFolderLoader(data) };
+        return ctrl;
+    }
+}
