@@ -7,7 +7,7 @@ namespace Tarnwick;
 /// differs from what the game had; in confirm mode, for a new game, the screen is left only by confirming.
 /// </summary>
 public sealed class UIDifficultController(IUIRoot uiRootCtrl)
-    : UIModalScreen<UIDifficultView>(uiRootCtrl, UIDifficultTemplate.Name, "UIDifficult")
+    : UIModalScreen<UIDifficultView>(uiRootCtrl, UIDifficultTemplate.Name, "UIDifficult"), IDifficultyScreen
 {
     const string Tag = "[UIDifficultCtrl] ";
 

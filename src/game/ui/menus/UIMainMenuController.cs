@@ -6,7 +6,7 @@ namespace Tarnwick;
 /// The title menu. Its view comes and goes without a fade, and its gate stays closed once a button has started a
 /// change of place: the menu is freed by that change, not reopened.
 /// </summary>
-public sealed class UIMainMenuController(IUIRoot uiRootCtrl)
+public sealed class UIMainMenuController(IUIRoot uiRootCtrl) : IMainMenuScreen
 {
     const string Tag = "[UIMainMenuCtrl] ";
     public const string VersionFile = "_version";
@@ -18,6 +18,8 @@ public sealed class UIMainMenuController(IUIRoot uiRootCtrl)
     readonly ScreenHotkey hotkey = new("UIMainMenu", "QuitGame");
 
     public ZarnUtil.HotkeyReceiver? hotkeyReceiver => hotkey.hotkeyReceiver;
+
+    void IMainMenuScreen.Show(MainController main) => Show(uiRootCtrl.mainCtrl);
 
     public void Show(IUIGame mainCtrl)
     {
