@@ -102,7 +102,6 @@ sealed class ScreenHost : IDisposable
 
     public void Click(Component target)
     {
-        canvas.MarkLayoutDirty(); // a view built this frame has not been laid out yet
         ClickAt(target.Rect().GetScreenRect()!.Value.center);
     }
 

@@ -24,11 +24,18 @@ public static class UINotificationTemplate
         confirm.Rect().Place(new(0.5f, 0.5f), new(150, -100), new(270, 72));
 
         var free = UIKit.Panel("PanelFree", group, PanelStyle.Header);
-        free.rectTransform.Place(new(0.5f, 0.5f), new(150, -48), new(170, 32));
-        UIKit.Text("Text", free, UIText.Get("UI_Noti_FreePanel"), 18, color: UIKitColors.Yellow).rectTransform.Stretch(4);
+        free.rectTransform.Place(new(0.5f, 0.5f), new(150, -38), new(200, 40));
+        UIKit.Text("Text", free, UIText.Get("UI_Noti_FreePanel"), 18, color: UIKitColors.Yellow).rectTransform.Stretch(6);
 
-        var price = UIKit.Number("Price", confirm.transform.Find("Content")!.sceneObject.GetComponent<RectTransform>()!, 2);
-        price.Rect().Place(new(0.5f, 0.5f), new(18, 0), price.Rect().sizeDelta);
+        // The price sits on a dark chip, so that red and yellow both read on the orange face.
+        var face = confirm.transform.Find("Content")!.sceneObject.GetComponent<RectTransform>()!;
+        var chip = UIKit.Panel("PriceChip", face, PanelStyle.Inset);
+        chip.raycastTarget = false;
+        chip.rectTransform.Place(new(0.5f, 0.5f), new(18, 0), new(96, 50));
+        var coin = UIKit.Icon("Coin", chip, "icon.hud.coin", new(30, 30));
+        coin.rectTransform.Place(new(0, 0.5f), new(10, 0), coin.rectTransform.sizeDelta, new(0, 0.5f));
+        var price = UIKit.Number("Price", chip, 1);
+        price.Rect().Place(new(1, 0.5f), new(-16, 0), price.Rect().sizeDelta, new(1, 0.5f));
 
         var view = group.AddComponent<UINotificationView>();
         view.rootPanel = back;
@@ -39,6 +46,7 @@ public static class UINotificationTemplate
         view.btnConfirm = confirm;
         view.panelFree = free.sceneObject;
         view.costCoinCnt = price;
+        view.costPanel = chip.sceneObject;
         return UIKit.Finish(group);
     }
 }

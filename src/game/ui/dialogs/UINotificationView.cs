@@ -14,6 +14,8 @@ public sealed class UINotificationView : Component
     public UIButton? btnConfirm;
     public SceneObject? panelFree;
     public ImageNumber? costCoinCnt;
+    /// <summary>What the price is drawn on; shown and hidden with it.</summary>
+    public SceneObject? costPanel;
     public Color defaultColor = Color.White;
     public Color priorityColor = Color.White;
     public Color nonPriorityColor = UIKitColors.Grey;
@@ -28,6 +30,7 @@ public sealed class UINotificationView : Component
     /// <summary>Idle in the controller's pool: transparent, deaf to buttons and keys.</summary>
     public bool isPooled { get; internal set; }
     float restingHeight;
+    float confirmX, dismissX;
 
     protected override void Awake()
     {
@@ -35,6 +38,8 @@ public sealed class UINotificationView : Component
         btnDismiss?.SetOnClick(_ => OnDismissClick());
         hotkeyReceiver.SetHotkeyCommand("Dismiss", new HotkeyCommand(Key.Escape, HotkeyCmdType.Up, OnDismissClick));
         if (rootBg != null) restingHeight = rootBg.rectTransform.sizeDelta.Y;
+        if (btnConfirm != null) confirmX = btnConfirm.Rect().anchoredPosition.X;
+        if (btnDismiss != null) dismissX = btnDismiss.Rect().anchoredPosition.X;
     }
 
     public void Init(Action<UINotificationView> onConfirmClick, Action<UINotificationView> onDismissClick)
@@ -69,6 +74,10 @@ public sealed class UINotificationView : Component
         btnDismiss?.SetText(model.dismissTxt);
         SetButton(btnConfirm, model.confirmVisible, model.confirmInteractable);
         SetButton(btnDismiss, model.dismissVisible, model.dismissInteractable);
+        // A lone button sits in the middle of the card.
+        bool both = model.confirmVisible && model.dismissVisible;
+        if (btnConfirm != null) btnConfirm.Rect().anchoredPosition = btnConfirm.Rect().anchoredPosition with { X = both ? confirmX : 0 };
+        if (btnDismiss != null) btnDismiss.Rect().anchoredPosition = btnDismiss.Rect().anchoredPosition with { X = both ? dismissX : 0 };
         var (confirmTint, dismissTint) = !model.hasPriorityBtn ? (defaultColor, defaultColor)
             : model.priorityConfirm ? (priorityColor, nonPriorityColor) : (nonPriorityColor, priorityColor);
         btnConfirm?.SetIconColor(confirmTint);
@@ -86,12 +95,14 @@ public sealed class UINotificationView : Component
 
     void SetPayPanel(IUINotificationViewModel model)
     {
+        bool priced = model.hasPanelPay && !model.isOnceFree;
+        costPanel?.SetActive(priced);
         if (!model.hasPanelPay)
         {
             panelFree?.SetActive(false);
             costCoinCnt?.HideNums();
         }
-        else if (!model.isOnceFree)
+        else if (priced)
         {
             panelFree?.SetActive(false);
             btnConfirm?.HideText();

@@ -16,11 +16,11 @@ public static partial class UIKit
     }
 
     /// <summary>A title strip across the top of a card.</summary>
-    public static Label Header(Component card, string text, float width)
+    public static Label Header(Component card, string text, float width, bool roomForClose = false)
     {
         var strip = Panel("Header", card, PanelStyle.Header);
         strip.raycastTarget = false;
-        strip.rectTransform.Place(new(0.5f, 1), new(0, -14), new(width - 28, 62), new(0.5f, 1));
+        strip.rectTransform.Place(new(0, 1), new(14, -14), new(width - 28 - (roomForClose ? 66 : 0), 62), new(0, 1));
         var label = Text("Title", strip, text, TitleSize);
         label.rectTransform.Stretch(10);
         return label;

@@ -13,7 +13,7 @@ public static class UIDifficultTemplate
         var group = UIKit.ScreenRoot(Name, parent);
         var view = group.AddComponent<UIDifficultView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
-        UIKit.Header(card, UIText.Get("UI_Difficult_Title"), Width);
+        UIKit.Header(card, UIText.Get("UI_Difficult_Title"), Width, roomForClose: true);
         view.exitBtn = UIKit.CloseButton(card);
 
         view.casualBtn = Choice(card, "Casual", UIText.Get("UI_Difficult_Casual"), 40, out view.casualCanvasGroup);

@@ -14,11 +14,11 @@ public static class UILanguageTemplate
         var view = group.AddComponent<UILanguageView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
         UIKit.Header(card, UIText.Get("UI_Language_Title"), Width);
-        UIKit.ScrollList("List", card, out var content).At(30, 96, Width - 60, Height - 126);
+        UIKit.ScrollList("List", card, out var content, 8).At(30, 96, Width - 60, Height - 126);
         view.listContent = content;
         view.itemBuilder = parentList =>
         {
-            var row = UIKit.ListRow("Language", parentList, "");
+            var row = UIKit.ListRow("Language", parentList, "", 56);
             var item = row.AddComponent<UILanguageSelectBase>();
             item.unselectedCol = new Color(0, 0, 0, 0.35f);
             return item;

@@ -53,7 +53,9 @@ public sealed partial class UIOptionController(IUIRoot uiRootCtrl)
         BindPage(view.facebookBtn, "facebook");
         BindPage(view.twitterBtn, "twitter");
         BindPage(view.patreonBtn, "patreon");
-        view.socialPanel?.SetActive(new[] { "facebook", "twitter", "patreon" }.Any(pages.Has));
+        bool anyPage = new[] { "facebook", "twitter", "patreon" }.Any(pages.Has);
+        view.socialPanel?.SetActive(anyPage);
+        if (!anyPage && view.card != null) view.card.sizeDelta = view.card.sizeDelta with { Y = view.card.sizeDelta.Y - view.socialRowHeight };
     }
 
     void BindPage(UIButton? button, string service)

@@ -13,7 +13,7 @@ public static class UIOptionTemplate
         var group = UIKit.ScreenRoot(Name, parent);
         var view = group.AddComponent<UIOptionView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
-        UIKit.Header(card, UIText.Get("UI_Option_Title"), Width);
+        UIKit.Header(card, UIText.Get("UI_Option_Title"), Width, roomForClose: true);
         view.closeBtn = UIKit.CloseButton(card);
 
         UIKit.Caption("BgmCaption", card, UIText.Get("UI_Option_BGM")).At(44, 104, 260, 44);
@@ -44,6 +44,8 @@ public static class UIOptionTemplate
         view.twitterBtn = Page(social, "Twitter");
         view.patreonBtn = Page(social, "Patreon");
 
+        view.card = card.rectTransform;
+        view.socialRowHeight = 70;
         view.rootCanvasGroup = group;
         view.bg = bg;
         return UIKit.Finish(group);

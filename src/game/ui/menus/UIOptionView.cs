@@ -20,6 +20,9 @@ public sealed class UIOptionView : Component
     public Toggle? borderCtrlToggle;
     public Toggle? campBloomToggle;
     public SceneObject? socialPanel;
+    /// <summary>The card shrinks by the page row when no page has an address.</summary>
+    public RectTransform? card;
+    public float socialRowHeight;
     public UIButton? facebookBtn;
     public UIButton? twitterBtn;
     public UIButton? patreonBtn;

@@ -23,9 +23,9 @@ public static class UIResolutionTemplate
             item.unselectedCol = new Color(0, 0, 0, 0.35f);
             return item;
         };
-        UIKit.Caption("FullscreenCaption", card, UIText.Get("UI_Resolution_Fullscreen")).At(34, Height - 100, 280, 44);
-        view.fullscreenToggle = UIKit.Switch("Fullscreen", card).At(318, Height - 93, 54, 30);
-        view.btnReset = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Reset")).At(Width - 30 - 150, Height - 108, 150, 60);
+        UIKit.Caption("FullscreenCaption", card, UIText.Get("UI_Resolution_Fullscreen")).At(34, Height - 100, 200, 44);
+        view.fullscreenToggle = UIKit.Switch("Fullscreen", card).At(240, Height - 93, 54, 30);
+        view.btnReset = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Reset")).At(Width - 30 - 190, Height - 108, 190, 60);
         view.rootCanvasGroup = group;
         view.bg = bg;
         return UIKit.Finish(group);
