@@ -80,6 +80,18 @@ public class NotificationTests
     }
 
     [Fact]
+    public void A_lone_button_sits_in_the_middle_and_a_pair_goes_back_to_its_places()
+    {
+        using var s = new ScreenHost();
+        var view = s.game.uiNotificationCtrl.Show(new UINotificationModel { dismissVisible = false }, null, false)!;
+        Assert.Equal(0, view.btnConfirm!.Rect().anchoredPosition.X);
+        s.game.uiNotificationCtrl.FreeView(view);
+        s.game.uiNotificationCtrl.Show(new UINotificationModel(), null, false);
+        Assert.True(view.btnConfirm.Rect().anchoredPosition.X > 0);
+        Assert.True(view.btnDismiss!.Rect().anchoredPosition.X < 0);
+    }
+
+    [Fact]
     public void A_slot_question_counts_slots_from_one()
     {
         using var s = new ScreenHost();
