@@ -87,7 +87,7 @@ public class NotificationTests
         Assert.Equal(0, view.btnConfirm!.Rect().anchoredPosition.X);
         s.game.uiNotificationCtrl.FreeView(view);
         s.game.uiNotificationCtrl.Show(new UINotificationModel(), null, false);
-        Assert.True(view.btnConfirm.Rect().anchoredPosition.X > 0);
+        Assert.True(view.btnConfirm!.Rect().anchoredPosition.X > 0);
         Assert.True(view.btnDismiss!.Rect().anchoredPosition.X < 0);
     }
 
