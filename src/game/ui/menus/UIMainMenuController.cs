@@ -27,7 +27,7 @@ public sealed class UIMainMenuController(IUIRoot uiRootCtrl) : IMainMenuScreen
         if (view == null) CreateView();
         hotkey.Push(uiRootCtrl.hotkeyInvoker, OnExitHotKey);
         ShowBuildVersion();
-        if (mainCtrl.saveMgr.optionInfo.isFirstPlay) view?.btnLoad?.sceneObject.SetActive(false);
+        view?.btnLoad?.sceneObject.SetActive(!mainCtrl.saveMgr.optionInfo.isFirstPlay);
         UpdateButtons();
         accessCtrl.Resume();
     }
