@@ -18,5 +18,6 @@ public static class ScreenTemplates
             [UILanguageTemplate.Name] = UILanguageTemplate.Build,
             [UIResolutionTemplate.Name] = UIResolutionTemplate.Build,
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
+            [UISaveGameTemplate.Name] = UISaveGameTemplate.Build,
         };
 }

@@ -26,11 +26,7 @@ public sealed partial class UIScreenSet : IUIGame
 
     public void StartGame() => Main.StartGame();
 
-    public void OpenLoadGame(Action<bool> onEnd)
-    {
-        Log.Warning("[UIMainMenu] there is no save-slot screen to load from yet");
-        onEnd(false);
-    }
+    public void OpenLoadGame(Action<bool> onEnd) => uiSaveGameCtrl.ShowLoadGame(onEnd);
 
     public void ResetAndStartGame()
     {

@@ -31,6 +31,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         var set = new UIScreenSet(root);
         root.uiMainMenuCtrl = set.uiMainMenuCtrl;
         root.uiDifficultCtrl = set.uiDifficultCtrl;
+        root.uiSaveGaemCtrl = set.uiSaveGameCtrl;
         var sprites = UIKitSprites.For(root.host);
         if (sprites.source == null)
         {
