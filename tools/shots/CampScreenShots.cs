@@ -27,7 +27,54 @@ sealed class CampScreenShots : IShotMaker
             Main.saveManager.playerInfo = SampleGame("Stage_Station", 7, 3);
             Slots.ShowSaveGame(null);
         });
+        foreach (var shot in MapShots()) yield return shot;
     }
+
+    static IEnumerable<Shot> MapShots()
+    {
+        yield return new Shot("screen-world-map", GameEntry.Boot, _ => OpenMap(Journey()), 200);
+        yield return new Shot("screen-world-map-card", GameEntry.Boot, g =>
+        {
+            OpenMap(Journey());
+            g.Step(200);
+            g.Click("Stage_Hotel");
+        }, 30);
+        yield return new Shot("screen-world-map-first-camp", GameEntry.Boot, _ =>
+        {
+            var p = new PlayerInfo();
+            p.InitPlayerInfo();
+            p.CompleteStage(ConstValue.STAGE_TUTORIAL, false);
+            p.AddFoundStage(ConstValue.STAGE_SAVE_DOC);
+            p.CompleteStage(ConstValue.STAGE_SAVE_DOC, true);
+            p.AddFoundStage("Stage_PushBox");
+            p.AddFoundStage(ConstValue.STAGE_NORTH_CITY);
+            OpenMap(p, keepNew: true);
+        }, 40);
+    }
+
+    /// <summary>Half way up the road: the station done, the jam and two side roads open, the pass known.</summary>
+    static PlayerInfo Journey()
+    {
+        var p = new PlayerInfo();
+        p.InitPlayerInfo();
+        string[] done = ["Stage_Tutorial", "Stage_SaveDoc", "Stage_PushBox", "Stage_Leo", "Stage_CrossRoad", "Stage_Station", "Stage_Hotel"];
+        string[] found = ["Stage_NorthCity", "Stage_Highway", "Stage_Store", "Stage_Pharmacy", "Stage_Foothills"];
+        foreach (var s in done) { p.AddFoundStage(s); p.CompleteStage(s, s == "Stage_Hotel"); }
+        foreach (var s in found) p.AddFoundStage(s);
+        p.SetAllStageNotNew();
+        return p;
+    }
+
+    static void OpenMap(PlayerInfo player, bool keepNew = false)
+    {
+        var main = Main;
+        main.uiRootCtrl!.uiMainMenuCtrl!.Free();
+        main.saveManager.playerInfo = player;
+        if (!keepNew) player.SetAllStageNotNew();
+        Screens.uiMapCtrl.Show(main.stageManager!.stageSettingDB!, null);
+    }
+
+    static UIScreenSet Screens => (UIScreenSet)((UIMainMenuController)Main.uiRootCtrl!.uiMainMenuCtrl!).uiRootCtrl;
 
     /// <summary>Three saved games along the road, the newest in slot 2.</summary>
     static void FillSlots()

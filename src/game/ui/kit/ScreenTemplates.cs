@@ -19,5 +19,6 @@ public static class ScreenTemplates
             [UIResolutionTemplate.Name] = UIResolutionTemplate.Build,
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
             [UISaveGameTemplate.Name] = UISaveGameTemplate.Build,
+            [UIMapTemplate.Name] = UIMapTemplate.Build,
         };
 }
