@@ -28,6 +28,71 @@ sealed class CampScreenShots : IShotMaker
             Slots.ShowSaveGame(null);
         });
         foreach (var shot in MapShots()) yield return shot;
+        foreach (var shot in CampShots()) yield return shot;
+    }
+
+    /// <summary>Until the camp scene is there, the menu is shown over the title's picture without its buttons.</summary>
+    static UICampMenuController OpenCampMenu(WindowlessHost g, bool tutorials)
+    {
+        var main = Main;
+        g.FindClickable("Start").transform.Parent!.sceneObject.SetActive(false);
+        if (!tutorials)
+            foreach (var done in new[] { GameCheckPoint.TUTE_ASSIGN_FOOD_DONE, GameCheckPoint.TUTE_CAMP_TALK_DONE, GameCheckPoint.TUTE_MAP_DONE })
+                main.saveManager.checkPointInfo.AddCheckPoint(done);
+        main.saveManager.playerInfo = SampleGame("Stage_CrossRoad", 4, 3);
+        main.saveManager.playerInfo.AddOwnCollections(CollectionType.Radio, 1);
+        main.saveManager.playerInfo.AddOwnCollections(CollectionType.Msg01, 1);
+        var menu = Screens.uiCampMenuCtrl;
+        menu.Init(new ShotCamp());
+        menu.Show(4, 3);
+        return menu;
+    }
+
+    static IEnumerable<Shot> CampShots()
+    {
+        yield return new Shot("screen-camp-menu-talk", GameEntry.Boot, g =>
+        {
+            var menu = OpenCampMenu(g, tutorials: false);
+            menu.SetTalkMode();
+            menu.ShowHintClickMap();
+        }, 90);
+        yield return new Shot("screen-camp-menu-side", GameEntry.Boot, g =>
+        {
+            OpenCampMenu(g, tutorials: false).SetTalkMode();
+            g.Step(70);
+            g.Click("Menu");
+        }, 30);
+        yield return new Shot("screen-camp-menu-food", GameEntry.Boot, g =>
+        {
+            var menu = OpenCampMenu(g, tutorials: true);
+            menu.view!.StartRoutine(menu.WaitShowFoodMode(3));
+            g.Step(70);
+            menu.SubFoodCount(3, 1);
+            menu.ShowHintHungry();
+        }, 25);
+        yield return new Shot("screen-camp-new-day", GameEntry.Boot, g =>
+        {
+            var menu = OpenCampMenu(g, tutorials: false);
+            menu.view!.StartRoutine(menu.ExecuteCalendarAddOneDayEnter(4));
+        }, 70);
+        yield return new Shot("screen-camp-menu-talk-tutorial", GameEntry.Boot, g => OpenCampMenu(g, tutorials: true).SetTalkMode(), 60);
+        yield return new Shot("screen-talk-chooser", GameEntry.Boot, g =>
+        {
+            OpenCampMenu(g, tutorials: false).SetTalkMode();
+            Screens.uiTalkCtrl.Show(TalkIds(), null);
+        }, 60);
+    }
+
+    /// <summary>Two stories about items: the table's own, or two made up for the picture while it has none.</summary>
+    static List<string> TalkIds()
+    {
+        var stories = GoogleDataController.instance!.storyDB;
+        stories.datas ??= [];
+        var ids = stories.datas.Where(d => d.requiredItem.Length > 0).Take(2).Select(d => d.id).ToList();
+        if (ids.Count > 0) return ids;
+        stories.datas.Add(new StoryData { id = "Shot_Radio", requiredItem = nameof(CollectionType.Radio) });
+        stories.datas.Add(new StoryData { id = "Shot_Note", requiredItem = nameof(CollectionType.Msg01) });
+        return ["Shot_Radio", "Shot_Note"];
     }
 
     static IEnumerable<Shot> MapShots()

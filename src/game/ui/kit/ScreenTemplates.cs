@@ -20,5 +20,7 @@ public static class ScreenTemplates
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
             [UISaveGameTemplate.Name] = UISaveGameTemplate.Build,
             [UIMapTemplate.Name] = UIMapTemplate.Build,
+            [UICampMenuTemplate.Name] = UICampMenuTemplate.Build,
+            [UITalkTemplate.Name] = UITalkTemplate.Build,
         };
 }
