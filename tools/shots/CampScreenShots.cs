@@ -7,6 +7,7 @@ namespace Tarnwick.Tools;
 sealed class CampScreenShots : IShotMaker
 {
     static MainController Main => MainController.instance!;
+    static GameHost Host => GameHost.Current;
     static UISaveGameController Slots => (UISaveGameController)Main.uiRootCtrl!.uiSaveGaemCtrl!;
 
     public IEnumerable<Shot> Shots()
@@ -29,6 +30,39 @@ sealed class CampScreenShots : IShotMaker
         });
         foreach (var shot in MapShots()) yield return shot;
         foreach (var shot in CampShots()) yield return shot;
+        yield return new Shot("screen-credits-row", GameEntry.Boot, g =>
+        {
+            Main.saveManager.optionInfo.isCompleteGame = true;
+            Main.uiRootCtrl!.uiMainMenuCtrl!.Show(Main);
+            g.Step();
+            g.Click("Credit");
+            g.StepUntil(() => Host.Find<CreditController>()?.uiCreditCtrl?.view?.creditCanvasGroup?.alpha > 0.99f, 60 * 20, "the first row");
+        }, 60);
+        yield return new Shot("screen-credits-leaving", GameEntry.Boot, g =>
+        {
+            Main.LoadingStage(ConstValue.CREDIT_SCENE);
+            g.Step(60 * 3);
+            for (int i = 0; i < 6; i++)
+            {
+                g.Step(60 * 3);
+                g.ClickAt(640, 400); // each click shortens a row's stay
+                g.Step(60 * 3);
+            }
+        }, 50);
+        yield return new Shot("screen-credits-the-end", GameEntry.Boot, g =>
+        {
+            Main.LoadingStage(ConstValue.CREDIT_SCENE);
+            g.Step(60 * 3);
+            for (int i = 0; i < 6; i++)
+            {
+                g.Step(60 * 3);
+                g.ClickAt(640, 400);
+                g.Step(60 * 3);
+            }
+            g.Step(60 * 8);
+            g.ClickAt(640, 400);
+            g.Step(60 * 2);
+        }, 10);
     }
 
     /// <summary>Until the camp scene is there, the menu is shown over the title's picture without its buttons.</summary>

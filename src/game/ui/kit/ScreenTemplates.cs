@@ -22,5 +22,6 @@ public static class ScreenTemplates
             [UIMapTemplate.Name] = UIMapTemplate.Build,
             [UICampMenuTemplate.Name] = UICampMenuTemplate.Build,
             [UITalkTemplate.Name] = UITalkTemplate.Build,
+            [UICreditTemplate.Name] = UICreditTemplate.Build,
         };
 }

@@ -32,6 +32,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         root.uiMainMenuCtrl = set.uiMainMenuCtrl;
         root.uiDifficultCtrl = set.uiDifficultCtrl;
         root.uiSaveGaemCtrl = set.uiSaveGameCtrl;
+        root.uiScreens = set;
         var sprites = UIKitSprites.For(root.host);
         if (sprites.source == null)
         {

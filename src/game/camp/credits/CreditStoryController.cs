@@ -1,0 +1,51 @@
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The credits' story player: the ending story before the rows and the final story after them. A block that is
+/// missing counts as a story that ended at once, so the credits always go on. Fast-forward moves the command
+/// waiting now along as well.
+/// </summary>
+public sealed class CreditStoryController : Component
+{
+    public const string EndGameBlock = "EndGame";
+    public const string FinalStoryBlock = "FinalStory";
+    /// <summary>The ending's story file, under the data folder's story folder.</summary>
+    public const string StoryFile = "stories/credits.yaml";
+
+    public Flowchart? flowchart;
+    public bool speedStory { get; private set; }
+
+    public void Init(MainController? mainCtrl) => _ = mainCtrl;
+
+    public void PlayEndGame(Action? callback) => Play(EndGameBlock, callback);
+    public void PlayFinalStory(Action? callback) => Play(FinalStoryBlock, callback);
+
+    void Play(string blockName, Action? callback)
+    {
+        if (flowchart == null || !flowchart.HasBlock(blockName))
+        {
+            Log.Info("[StoryCtrl] the credits have no block " + blockName);
+            callback?.Invoke();
+            return;
+        }
+        if (flowchart.ExecuteBlock(blockName, 0, callback) == null) callback?.Invoke();
+    }
+
+    public void ResumeSpeed()
+    {
+        speedStory = false;
+        host.Time.timeScale = 1;
+    }
+
+    public void SpeedStory()
+    {
+        var waiting = flowchart?.selectedBlock?.activeCommand;
+        waiting?.Continue();
+        speedStory = true;
+        host.Time.timeScale = 5;
+    }
+
+    public IEnumerable<Command> GetStoryLocalizables() => flowchart?.Lines ?? Enumerable.Empty<Command>();
+}
