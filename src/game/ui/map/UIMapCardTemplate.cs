@@ -30,12 +30,13 @@ public static class UIMapCardTemplate
         info.noUnderAttackedPanel = unhurt.sceneObject;
 
         info.desc = UIKit.Text("Desc", card, "", 20, TextAnchor.UpperLeft, bold: false, wrap: true).At(22, 100, Width - 44, 84);
-        Row(card, "Difficulty", "icon.hud.attack", UIText.Get("UI_Map_Difficulty"), 190, out info.difficultyText);
-        Row(card, "Food", "icon.hud.food", UIText.Get("UI_Map_Food"), 224, out info.foodText);
+        // The table has no caption for the danger: its blade icon stands for it.
+        Row(card, "Difficulty", "icon.hud.attack", "", 190, out info.difficultyText);
+        Row(card, "Food", "icon.hud.food", UIText.Get("UI_CampMenu_TuteFoodTitle"), 224, out info.foodText);
         info.difficultyColors = [new(0.55f, 0.85f, 0.5f), new(0.55f, 0.85f, 0.5f), new(1f, 0.84f, 0.3f), new(1f, 0.5f, 0.3f), new(1f, 0.35f, 0.3f)];
         info.foodColors = [new(1f, 0.45f, 0.35f), new(1f, 0.7f, 0.35f), new(1f, 0.9f, 0.5f), new(0.6f, 0.9f, 0.5f)];
 
-        info.btnGo = UIKit.Button("Go", card, ButtonStyle.Primary, UIText.Get("UI_Map_Go"), "icon.arrow.right")
+        info.btnGo = UIKit.Button("Go", card, ButtonStyle.Primary, UIText.Get("UI_Noti_VictoryOnDiedYes"), "icon.arrow.right")
             .At(Width - 22 - 170, Height - 22 - 60, 170, 60);
         return info;
     }
@@ -43,7 +44,12 @@ public static class UIMapCardTemplate
     static void Row(Component card, string name, string icon, string caption, float y, out Label? value)
     {
         UIKit.Icon(name + "Icon", card, icon, new(33, 33)).At(22, y, 33, 33);
-        UIKit.Caption(name + "Caption", card, caption).At(64, y, 140, 33);
-        value = UIKit.Text(name + "Value", card, "", 22, TextAnchor.MiddleLeft).At(200, y, Width - 222, 33);
+        float x = 64;
+        if (caption.Length > 0)
+        {
+            UIKit.Caption(name + "Caption", card, caption).At(x, y, 120, 33);
+            x += 120;
+        }
+        value = UIKit.Text(name + "Value", card, "", 22, TextAnchor.MiddleLeft).At(x, y, Width - 22 - x, 33);
     }
 }
