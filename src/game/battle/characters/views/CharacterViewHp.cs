@@ -12,6 +12,8 @@ public sealed class CharacterViewHp : Component
     public string aniStatus = StatusKey;
     public int cacheMax = -1;
     public float hpWidth = 0.3f;
+    /// <summary>How far each further row of pips sits below the one before.</summary>
+    public float rowHeight = 0.1f;
 
     public void ResetHpLayout(int max)
     {
@@ -24,7 +26,7 @@ public sealed class CharacterViewHp : Component
             var pip = hpAnimators[i].sceneObject;
             pip.SetActive(false);
             if (i >= max) continue;
-            pip.transform.localPosition = new Vector2(hpWidth * (i % columns), -0.1f * (i / columns));
+            pip.transform.localPosition = new Vector2(hpWidth * (i % columns), -rowHeight * (i / columns));
             pip.SetActive(true);
         }
     }

@@ -29,7 +29,7 @@ public static class CharacterViewTemplate
         var picture = new SceneObject("Character", root.transform);
         picture.transform.localPosition = PicturePos;
         view.characterRender = picture.AddComponent<SpriteRenderer>();
-        view.characterRender.lightShare = Renderer.UnitLightShare;
+        (view.characterRender.lightShare, view.characterRender.sortingLayerName) = (Renderer.UnitLightShare, CharacterView.SortingCharacter);
         view.animator = picture.AddComponent<Animator>();
         view.animator.spriteRenderer = view.characterRender;
         view.animator.keepStateOnDisable = true;
@@ -37,11 +37,13 @@ public static class CharacterViewTemplate
         var silhouette = new SceneObject("Silhouette", root.transform);
         silhouette.transform.localPosition = PicturePos;
         view.silhouetteRender = silhouette.AddComponent<SpriteRenderer>();
-        view.silhouetteRender.lightShare = 0;
+        (view.silhouetteRender.lightShare, view.silhouetteRender.sortingLayerName) = (0, CharacterView.SortingSilhouette);
 
         var bar = new SceneObject("Hp", root.transform);
         bar.transform.localPosition = HpPos;
         view.viewHp = bar.AddComponent<CharacterViewHp>();
+        // Pips are five art pixels high: rows a pixel apart.
+        view.viewHp.rowHeight = 0.25f;
         for (var i = 0; i < PipCount; i++)
         {
             var pip = new SceneObject($"Pip{i}", bar.transform);

@@ -45,10 +45,12 @@ public sealed class SymbolWarningController : Component
         return Tween.To(() => mat.color, c => mat.color = c, src, duration).SetEase(Ease.InQuint).SetTarget(mat);
     }
 
-    public SceneObject? ShowSymbolWarning(MapInteractiveTile tile)
+    public SceneObject? ShowSymbolWarning(MapInteractiveTile tile) => ShowSymbolWarning(tile.pos);
+
+    public SceneObject? ShowSymbolWarning(System.Numerics.Vector2 worldPos)
     {
         var mark = warningPool?.GetPoolObject();
-        if (mark != null) mark.transform.position = tile.pos;
+        if (mark != null) mark.transform.position = worldPos;
         return mark;
     }
 
