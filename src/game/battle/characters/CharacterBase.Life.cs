@@ -65,6 +65,7 @@ public sealed partial class CharacterBase
             return;
         }
         locationMapTile?.SetTileCharaBase(this);
+        ResetInWaterVisual(locationMapTile);
         ResetViewSortingOrder(locationMapTile);
         SetVisualPosition(locationMapTile);
         ResetVisual(isDoneAct, isBinding, viewFlip, isDead);

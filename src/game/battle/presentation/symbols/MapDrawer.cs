@@ -126,6 +126,8 @@ public sealed class MapDrawer : Component
             if (CoordinatesFormLine(kept[^1], points[i], next)) continue;
             kept.Add(points[i]);
         }
+        // A loop may begin halfway along a side; its first point then lies between its neighbours too.
+        if (kept.Count > 3 && CoordinatesFormLine(kept[^1], kept[0], kept[1])) kept.RemoveAt(0);
         return kept;
     }
 
