@@ -129,7 +129,9 @@ sealed class StageHudShots : IShotMaker
         var atlas = SpriteAtlas.Open(host.Platform.Data);
         host.AddDrawPass(new WorldDrawPass(host, new SortingLayers(Stage.Layers)));
         var camera = Camera.Main(host)!;
-        camera.transform.position = new Vector2(646f / 72, 5);
+        // The stage camera steers the main camera; it is put where the composed board is drawn from.
+        if (MainController.instance?.camCtrl is { } rig) rig.SetVCMPostion(646f / 72, 5);
+        else camera.transform.position = new Vector2(646f / 72, 5);
         camera.orthographicSize = 5;
         camera.backgroundColor = Color.Hex("#14111f");
         var light = camera.GetComponent<WorldLight>() ?? camera.AddComponent<WorldLight>();

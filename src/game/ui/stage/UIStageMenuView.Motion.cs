@@ -59,17 +59,30 @@ public sealed partial class UIStageMenuView
     {
         StopVictoryLoseSeq();
         var seq = Tween.Sequence();
-        float centre = centerAnchor?.anchoredPosition.X ?? 0;
+        float centre = CentreX;
         foreach (var panel in panelVictoryConditions)
         {
             float width = panel.sizeDelta.X;
             float to = centre + width / 2;
             var group = panel.GetComponent<CanvasGroup>() ?? panel.AddComponent<CanvasGroup>();
-            var slide = MoveX(panel, to, 0.3f).From(to - width / 2).SetEase(Ease.OutQuart);
-            var fade = group.TweenAlpha(1, 0.3f).From(0).SetEase(Ease.OutQuart);
-            seq.Append(slide).Join(fade);
+            // Every panel waits clear at its starting place until its turn.
+            panel.anchoredPosition = panel.anchoredPosition with { X = to - width / 2 };
+            group.alpha = 0;
+            seq.Append(MoveX(panel, to, 0.3f).SetEase(Ease.OutQuart)).Join(group.TweenAlpha(1, 0.3f).SetEase(Ease.OutQuart));
         }
         launchVictoryLoseSeq = seq;
+    }
+
+    /// <summary>The centre anchor's place measured from the left edge, where the rule panels are anchored.</summary>
+    float CentreX
+    {
+        get
+        {
+            if (centerAnchor == null) return 0;
+            // Asking for its place on screen lays the canvas out, so the parent's width is this frame's.
+            centerAnchor.GetScreenRect();
+            return centerAnchor.anchorMin.X * (centerAnchor.parentRect?.rect.width ?? 0) + centerAnchor.anchoredPosition.X;
+        }
     }
 
     public void EndVictoryAndLoseInfo()

@@ -30,7 +30,7 @@ public static class UIStageNotificationTemplate
         view.warningLine = WarningLine(group).sceneObject;
         view.victoryPanel = VictoryMarks(group).sceneObject;
 
-        view.content = UIKit.Text("Content", group, "", 46);
+        view.content = UIKit.Text("Content", group, "", 30);
         view.content.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, new(900, BandHeight - 20));
 
         view.defColor = new Color(0.08f, 0.07f, 0.12f, 0.92f);

@@ -202,3 +202,27 @@ public class HudMenuTests
         Assert.Equal(["TutorialEnter", "TutorailDead"], h.s.game.sounds);
     }
 }
+
+public class HudRulePanelTests
+{
+    [Fact]
+    public void The_rule_panels_are_launched_to_the_centre_one_after_the_other_and_put_away_to_the_edge()
+    {
+        using var h = new Hud();
+        var panels = h.view.panelVictoryConditions;
+        Assert.Equal(2, panels.Count);
+        Assert.Equal("win text", h.view.victoryRule!.text);
+        h.ctrl.StartVictoryAndLoseInfo();
+        h.s.Seconds(0.3f);
+        float centre = h.view.rootCanvasGroup!.Rect().rect.width / 2;
+        Assert.True(centre > 0);
+        Assert.Equal(centre + panels[0].sizeDelta.X / 2, panels[0].anchoredPosition.X, 1);
+        Assert.True(panels[1].GetComponent<CanvasGroup>()!.alpha < 0.5f);
+        h.s.Seconds(0.35f);
+        Assert.Equal(centre + panels[1].sizeDelta.X / 2, panels[1].anchoredPosition.X, 1);
+        Assert.Equal(1, panels[1].GetComponent<CanvasGroup>()!.alpha, 2);
+        h.ctrl.EndVictoryAndLoseInfo();
+        h.s.Seconds(0.5f);
+        Assert.All(panels, p => Assert.Equal(0, p.anchoredPosition.X, 1));
+    }
+}
