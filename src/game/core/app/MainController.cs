@@ -25,6 +25,8 @@ public sealed partial class MainController : Component
     public MultiPlatformController? multiPlatformCtrl;
     public ScreenFader? screenFader;
     public readonly SaveManager saveManager = new();
+    public readonly DieStorysController dieStorysCtrl = new();
+    public StoryLocalizationHelper? storyLocalizationHelper;
     public bool isFastTestMode;
     public bool isTestModeSkipStory;
     public bool simulateLowHp;
@@ -36,7 +38,8 @@ public sealed partial class MainController : Component
     {
         current = this;
         LaterServices.InitAnalytics();
-        LaterServices.LoadDeathStories();
+        dieStorysCtrl.Init(host.Find<IStoryCamera>());
+        StartRoutine(dieStorysCtrl.LoadDieSceneAndGetFlowchat());
         localizationCtrl?.Init();
         saveManager.Init();
         InitResolution();
