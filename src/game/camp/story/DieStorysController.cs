@@ -21,10 +21,28 @@ public sealed class DieStorysController
     public IEnumerator LoadDieSceneAndGetFlowchat()
     {
         if (flowchart != null) yield break;
+        if (StartLoading() is { } load) yield return load;
+    }
+
+    /// <summary>Starts loading the scene without a routine, so the application root can ask while it wakes; the
+    /// flowchart is taken once the scene is in. Answers the load, or null when there is nothing to wait for.</summary>
+    public SceneLoad? StartLoading()
+    {
+        if (flowchart != null) return null;
         var host = GameHost.Current;
         DieStoryScene.Register(host);
-        if (host.Scenes.GetSceneByName(dieStorySceneName) == null)
-            yield return host.Scenes.LoadSceneAsync(dieStorySceneName);
+        if (host.Scenes.GetSceneByName(dieStorySceneName) != null)
+        {
+            TakeFlowchart(host);
+            return null;
+        }
+        var load = host.Scenes.LoadSceneAsync(dieStorySceneName);
+        load.completed += _ => TakeFlowchart(host);
+        return load;
+    }
+
+    void TakeFlowchart(GameHost host)
+    {
         var holder = host.Scenes.GetSceneByName(dieStorySceneName)?.RootObjects
             .FirstOrDefault(o => o.CompareTag(SRTags.DieStoryFlowchat));
         flowchart = holder?.GetComponent<Flowchart>();

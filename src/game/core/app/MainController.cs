@@ -39,7 +39,7 @@ public sealed partial class MainController : Component
         current = this;
         LaterServices.InitAnalytics();
         dieStorysCtrl.Init(host.Find<IStoryCamera>());
-        StartRoutine(dieStorysCtrl.LoadDieSceneAndGetFlowchat());
+        dieStorysCtrl.StartLoading();
         localizationCtrl?.Init();
         saveManager.Init();
         InitResolution();
