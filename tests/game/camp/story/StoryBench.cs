@@ -69,6 +69,7 @@ sealed class StoryBench : IDisposable
         game.StepUntil(() => Root.dieStorysCtrl.flowchart != null, 120, "the death stories");
         var holder = new SceneObject("StageStory");
         var flowchart = new SceneObject("Flowchart", holder.transform).AddComponent<Flowchart>();
+        if (blocksYaml.Length == 0) blocksYaml = "Idle: []";
         flowchart.Load(Read($"id: Test\n{head}blocks:\n{Indent(blocksYaml)}"));
         story = holder.AddComponent<StoryController>();
         game.Step();
