@@ -26,8 +26,21 @@ public static class StoryGame
     {
         if (objectName.Length == 0) return null;
         var own = command.flowchart.sceneObject.scene;
-        return own.FindAll<Transform>(true).FirstOrDefault(t => t.sceneObject.name == objectName)?.sceneObject
-            ?? command.flowchart.host.FindAll<Transform>(true).FirstOrDefault(t => t.sceneObject.name == objectName)?.sceneObject;
+        var scenes = command.flowchart.host.Scenes;
+        return Named(own, objectName)
+            ?? scenes.LoadedScenes.Prepend(scenes.Persistent).Where(s => s != own).Select(s => Named(s, objectName)).FirstOrDefault(o => o != null);
+    }
+
+    static SceneObject? Named(Scene scene, string objectName)
+    {
+        var open = new Stack<Transform>(scene.RootObjects.Select(r => r.transform).Reverse());
+        while (open.Count > 0)
+        {
+            var t = open.Pop();
+            if (t.sceneObject.name == objectName && t.sceneObject.IsAlive) return t.sceneObject;
+            for (int i = t.childCount - 1; i >= 0; i--) open.Push(t.GetChild(i));
+        }
+        return null;
     }
 
     public static T? FindComponent<T>(Command command, string objectName) where T : class =>

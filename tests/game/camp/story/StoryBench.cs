@@ -6,7 +6,7 @@ using Tarnwick.Tests.Game.Core.App;
 namespace Tarnwick.Tests.Game.Camp.Story;
 
 /// <summary>A stage as the stories see it: its camps, its two input gates and the music it was asked to play.</summary>
-sealed class FakeStage : IStoryStage
+public sealed class FakeStage : IStoryStage
 {
     public IStoryModel? storyCtrl { get; set; }
     public CampGroupList campGroups { get; } = new([new CampGroup { tag = SRTags.Camp_Hero }]);
@@ -27,7 +27,7 @@ sealed class FakeStage : IStoryStage
 }
 
 /// <summary>The camera rig as the stories use it, keeping its shots for the test to read.</summary>
-sealed class FakeCamera : IStoryCamera
+public sealed class FakeCamera : IStoryCamera
 {
     public readonly List<(Vector2 at, float size, VirtualCamera shot)> shots = [];
     public bool playerOn = true;
@@ -56,7 +56,7 @@ sealed class FakeCamera : IStoryCamera
 /// The game booted on a windowless host with a stage's story player beside it: a flowchart loaded from story text,
 /// the run's dialog box bound to it, and a fake stage and camera bound to the death stories.
 /// </summary>
-sealed class StoryBench : IDisposable
+public sealed class StoryBench : IDisposable
 {
     public readonly WindowlessHost game;
     public readonly StoryController story;
