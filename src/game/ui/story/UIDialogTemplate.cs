@@ -52,9 +52,11 @@ public static class UIDialogTemplate
         text.shadowColor = new Color(0, 0, 0, 0.6f);
 
         var tag = Sliced(host, "NamePanel", box, "panel.header", new(0.11f, 0.13f, 0.17f))
-            .Place(new(0, 1), new(PortraitInset + PortraitSize + 6, -10), new(280, 46), new(0, 0));
-        var name = UIBuild.Label("Name", tag, "", 24, TextAnchor.MiddleLeft, NameColor, bold: true);
-        name.rectTransform.Stretch(14);
+            .Place(new(0, 1), new(PortraitInset + PortraitSize + 6, -8), new(240, 48), new(0, 0));
+        var name = UIBuild.Label("Name", tag, "", 25, TextAnchor.MiddleLeft, NameColor, bold: true);
+        name.rectTransform.Stretch();
+        (name.rectTransform.anchoredPosition, name.rectTransform.sizeDelta) = (new(0, 2), new(-32, -8));
+        name.shadowColor = new Color(0, 0, 0, 0.6f);
         name.shrinkToFit = true;
         name.wrap = false;
 
