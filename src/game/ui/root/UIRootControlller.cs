@@ -36,7 +36,7 @@ public sealed partial class UIRootControlller : Component
     }
 
     /// <summary>Each screen's controller is made here, in the order of the fields, and kept for the whole run.</summary>
-    void CreateControllers() { }
+    void CreateControllers() => UIScreenSet.Install(this);
 
     public void InitForStage() => SwitchOffZombieOverlays();
     public void FreeForStage() => SwitchOffZombieOverlays();
