@@ -134,6 +134,25 @@ public class NarrativeCommandTests
     }
 
     [Fact]
+    public void A_sound_that_is_waited_for_holds_the_story_for_its_length()
+    {
+        using var bench = new StoryBench("""
+            Knock:
+              - !CustomPlaySound { soundClip: DoorKnock, waitUntilFinished: true }
+              - !SetVariable { variable: reached, value: true }
+            """, Flag);
+        var clip = bench.Root.audioCtrl!.sfxStoryDB.FindClip("DoorKnock")!;
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, 20000), "the knock was not rendered");
+        bench.story.PlayBlock("Knock", null);
+        int frames = (int)MathF.Ceiling(clip.Length * 60);
+        Assert.True(frames > 2);
+        bench.Steps(frames - 2);
+        Assert.False(Reached(bench));
+        bench.Steps(4);
+        Assert.True(Reached(bench));
+    }
+
+    [Fact]
     public void A_map_point_already_found_is_not_announced()
     {
         using var bench = new StoryBench("""
