@@ -138,17 +138,15 @@ public class NarrativeCommandTests
     {
         using var bench = new StoryBench("""
             Knock:
-              - !CustomPlaySound { soundClip: DoorKnock, waitUntilFinished: true }
+              - !CustomPlaySound { soundClip: LongKnock, waitUntilFinished: true }
               - !SetVariable { variable: reached, value: true }
             """, Flag);
-        var clip = bench.Root.audioCtrl!.sfxStoryDB.FindClip("DoorKnock")!;
-        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, 20000), "the knock was not rendered");
+        var clip = new Tarnwick.Engine.Audio.AudioClip("LongKnock", 1000, 1, new float[2500]);
+        bench.Root.audioCtrl!.sfxStoryDB.datas.Add(new AudioLinker("LongKnock", clip));
         bench.story.PlayBlock("Knock", null);
-        int frames = (int)MathF.Ceiling(clip.Length * 60);
-        Assert.True(frames > 2);
-        bench.Steps(frames - 2);
+        bench.Steps(148);
         Assert.False(Reached(bench));
-        bench.Steps(4);
+        bench.Steps(3);
         Assert.True(Reached(bench));
     }
 
