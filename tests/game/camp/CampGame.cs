@@ -73,7 +73,7 @@ sealed class CampGame : IDisposable
         host.StepUntil(() => camp.fsm is { State: CampState.NewDay, IsInTransition: false } && camp.IsControlAccess(), 1200, "food sharing");
 
     public void WaitForTalk() =>
-        host.StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false }, 1800, "the talk");
+        host.StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false } && main.screenFader!.alpha == 0, 1800, "the talk");
 
     public void Click(CharacterDataKey key) => host.Click(FigureName(key), 2);
 
