@@ -24,6 +24,8 @@ sealed class CampShots : IShotMaker
         player.GetCharacterInfo(CharacterDataKey.CharData_HeroBob)!.hp = 2;
         player.GetCharacterInfo(CharacterDataKey.CharData_HeroLeo)!.stress = 1;
         player.AddOwnCollections(CollectionType.Can, 5);
+        player.AddFoundStage(ConstValue.STAGE_SAVE_DOC);
+        player.CompleteStage(ConstValue.STAGE_SAVE_DOC, false);
         var options = new OptionInfo { isFirstPlay = false, campBloomActive = true };
         host.Platform.Preferences.SetString(SaveManager.PLAYERINFO_KEY, RecordJson.Write(player));
         host.Platform.Preferences.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(options));

@@ -13,13 +13,14 @@ public static class CampStoryFiles
     public static string PathOf(CharacterDataKey key) =>
         $"{Folder}/{CharacterDataController.GetCharacterNameForm(key).ToLowerInvariant()}.yaml";
 
-    public static ContentBinder Binder(GameHost host) => new ContentBinder().RegisterStories()
-        .AddScalar<Sprite>(name => CampArt.Get(host, name) ?? throw new ArgumentException($"no frame is called '{name}'"));
+    /// <summary>Reads story files whose portraits are frames of the given art.</summary>
+    public static ContentBinder Binder(Func<string, Sprite?> frames) => new ContentBinder().RegisterStories()
+        .AddScalar<Sprite>(name => frames(name) ?? throw new ArgumentException($"no frame is called '{name}'"));
 
     public static List<Flowchart> Load(SceneObject parent)
     {
         var host = parent.host;
-        var binder = Binder(host);
+        var binder = Binder(name => CampArt.Get(host, name));
         var flowcharts = new List<Flowchart>();
         foreach (var key in Enum.GetValues<CharacterDataKey>())
         {
