@@ -10,7 +10,11 @@ public static class CampScene
 {
     public const string Name = ConstValue.STAGE_CAMP;
 
-    public static void Register(GameHost host) => host.Scenes.Register(Name, Build);
+    /// <summary>A host that was given a camp of its own before the game booted (a stand-in) keeps it.</summary>
+    public static void Register(GameHost host)
+    {
+        if (!host.Scenes.Has(Name)) host.Scenes.Register(Name, Build);
+    }
 
     public static void Build(Scene scene)
     {
