@@ -39,7 +39,7 @@ public sealed partial class CampController
             if (figure.isGotFood || player.GetCharacterInfo(figure.key) is not { } info) continue;
             int hp = info.hp;
             int loss = GoHungry(figure, info, hp, ref deaths);
-            isSkipWait = false;
+            ClearSkip();
             PlayUISound(AudioSFXUI.CharacterHungry);
             yield return SkippableWait(0.8f);
             figure.HideCampSymbol(0.4f);

@@ -14,7 +14,7 @@ public sealed partial class CampController
         yield return ShowBanner(LocalizationKeys.LK_Title_Stage_Camp, 0.5f, 2.5f);
         int oldDay = player.survivalDay;
         if (campMenu != null) yield return campMenu.ExecuteCalendarAddOneDayEnter(oldDay);
-        isSkipWait = false;
+        ClearSkip();
         yield return SkippableWait(0.8f);
         if (campMenu != null) yield return campMenu.ExecuteCalendarAddOneDayExit(oldDay, 1);
         // Kept in memory only: the day is stored when it ends, so a day broken off is played again in full.
@@ -95,5 +95,16 @@ public sealed partial class CampController
         else yield return new WaitForSeconds(fade * 2 + stay);
     }
 
-    IWait SkippableWait(float seconds) => new CampSkipWait(host, seconds, () => isSkipWait, () => isSkipWait = true);
+    void ClearSkip()
+    {
+        isSkipWait = false;
+        camCtrl?.ResetCanSkipWaittingClick();
+    }
+
+    /// <summary>The camera's skippable wait when the run has one, so that stories and the camp share its skip flag.</summary>
+    IEnumerator SkippableWait(float seconds)
+    {
+        if (camCtrl != null) yield return camCtrl.WaitCanSkipWaittingClick(seconds);
+        else yield return new CampSkipWait(host, seconds, () => isSkipWait, () => isSkipWait = true);
+    }
 }

@@ -14,6 +14,9 @@ public sealed partial class CampController : Component
     public CampStoryController? storyCtrl;
     /// <summary>Where the camera looks; the camp scene fits its picture around it.</summary>
     public Vector2 cameraCentre = new(0.5f, 0.5f);
+    public CameraController? camCtrl;
+    /// <summary>The area the camera is kept inside; the camp's camera does not move, so this only bounds it.</summary>
+    public SceneObject? cameraRange;
     public SceneObject? characterMap;
     /// <summary>The camp's light; its bloom follows the camp-bloom option.</summary>
     public WorldLight? postProcess;
@@ -31,7 +34,7 @@ public sealed partial class CampController : Component
     public bool isWaitHealEffect;
     public bool enableHintMap;
     public float hintMapTimer;
-    /// <summary>Set by a click during the end of the day; cleared before each wait that a click may cut short.</summary>
+    /// <summary>Set by a click during a skippable wait when the run has no camera controller to keep the flag.</summary>
     public bool isSkipWait;
 
     PlayerInfo player => saveManager!.playerInfo;
@@ -47,7 +50,15 @@ public sealed partial class CampController : Component
             Log.Error("[CampCtrl] no save manager: the camp has nobody to look after");
             return;
         }
-        if (Camera.Main(host) is { } camera) camera.transform.position = cameraCentre;
+        camCtrl ??= mainCtrl?.camCtrl;
+        if (camCtrl != null)
+        {
+            camCtrl.Init(cameraRange);
+            camCtrl.DisableVCM();
+            camCtrl.DisableEventVCMs();
+            camCtrl.ResetCameraPosition(cameraCentre.X, cameraCentre.Y);
+        }
+        else if (Camera.Main(host) is { } camera) camera.transform.position = cameraCentre;
         UpdateCampEffect();
         storyCtrl?.Init(saveManager);
         SetHopelessMarks();
@@ -91,7 +102,7 @@ public sealed partial class CampController : Component
     public void UpdateCampEffect()
     {
         if (postProcess == null) return;
-        bool on = saveManager?.optionInfo.campBloomActive ?? false;
+        bool on = camCtrl?.campBloomActive ?? saveManager?.optionInfo.campBloomActive ?? false;
         postProcess.bloom = on ? bloomSettings : bloomSettings with { enabled = false };
     }
 

@@ -52,6 +52,9 @@ public static class CampScene
         camp.storyCtrl = storyCtrl;
         camp.characterMap = characterMap;
         camp.cameraCentre = layout.camera;
+        var range = new SceneObject("CameraRange", root.transform);
+        CameraBounds.Rectangle(range, layout.cameraMin, layout.cameraMax);
+        camp.cameraRange = range;
         camp.postProcess = light;
         camp.bloomSettings = new BloomSettings(true, layout.bloomThreshold, layout.bloomIntensity);
         camp.banner = CampBanner.Build();

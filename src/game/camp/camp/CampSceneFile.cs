@@ -12,6 +12,8 @@ public sealed class CampSceneFile : IContentChecked
     public const string Path = "camp/camp.yaml";
 
     public Vector2 camera = new(0.5f, 0.5f);
+    /// <summary>Corners of the area the camera may see: the picture is drawn at least this far.</summary>
+    public Vector2 cameraMin = new(-13.5f, -5.5f), cameraMax = new(14.5f, 5.8f);
     public Color background = Color.Hex("#14111f");
     public Color ambient = Color.White;
     public float vignette = 1;
