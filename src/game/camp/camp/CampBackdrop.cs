@@ -35,14 +35,14 @@ public static class CampBackdrop
 
     static void Lights(SceneObject parent, CampSceneFile layout)
     {
-        foreach (var spec in layout.lights)
+        foreach (var place in layout.lights)
         {
             var o = new SceneObject("Light", parent.transform);
-            o.transform.position = spec.at;
+            o.transform.position = place.at;
             var pool = o.AddComponent<LightPool>();
-            pool.color = spec.color;
-            pool.radius = spec.radius;
-            pool.sortingLayerName = spec.layer;
+            pool.color = place.color;
+            pool.radius = place.radius;
+            pool.sortingLayerName = place.layer;
         }
     }
 

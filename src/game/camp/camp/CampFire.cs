@@ -16,23 +16,23 @@ public sealed class CampFire : Component
     float flicker, target;
     double nextChange;
 
-    public static CampFire Build(SceneObject parent, CampFireSpec spec)
+    public static CampFire Build(SceneObject parent, CampFirePlace place)
     {
         var o = new SceneObject("CampFire", parent.transform);
-        o.transform.position = spec.at;
+        o.transform.position = place.at;
         var fire = o.AddComponent<CampFire>();
         var flames = o.AddComponent<CampLoop>();
-        flames.frames = CampArt.Frames(o.host, spec.frames);
+        flames.frames = CampArt.Frames(o.host, place.frames);
         flames.frameSeconds = 0.11f;
         var r = o.AddComponent<SpriteRenderer>();
         r.sortingLayerName = "MapCharacter";
         r.lightShare = 0;
-        fire.pool = Light(o, "FireLight", spec.light, spec.radius, "MapCeiling", 7);
-        fire.glow = Light(o, "FireGlow", spec.glow, spec.glowRadius, "MapCharacterShadow", 4);
+        fire.pool = Light(o, "FireLight", place.light, place.radius, "MapCeiling", 7);
+        fire.glow = Light(o, "FireGlow", place.glow, place.glowRadius, "MapCharacterShadow", 4);
         fire.glow.transform.localPosition = new Vector2(0, 0.1f);
-        fire.poolColor = spec.light;
-        fire.glowColor = spec.glow;
-        fire.poolRadius = spec.radius;
+        fire.poolColor = place.light;
+        fire.glowColor = place.glow;
+        fire.poolRadius = place.radius;
         return fire;
     }
 

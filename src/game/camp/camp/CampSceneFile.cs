@@ -21,13 +21,13 @@ public sealed class CampSceneFile : IContentChecked
     public float bloomIntensity = 0.55f;
     public List<CampGroundArea> ground = [];
     public List<CampProp> props = [];
-    public List<CampFireSpec> fires = [];
-    public List<CampLightSpec> lights = [];
+    public List<CampFirePlace> fires = [];
+    public List<CampLightPlace> lights = [];
     public List<CampSeat> seats = [];
 
     public static ContentResult<CampSceneFile> Load(IDataFolder folder) =>
         new ContentBinder().Register<CampGroundArea>("Ground").Register<CampProp>("Prop")
-            .Register<CampFireSpec>("Fire").Register<CampLightSpec>("Light").Register<CampSeat>("Seat").BindFile<CampSceneFile>(folder, Path);
+            .Register<CampFirePlace>("Fire").Register<CampLightPlace>("Light").Register<CampSeat>("Seat").BindFile<CampSceneFile>(folder, Path);
 
     public void CheckContent(ContentReport report)
     {
@@ -65,7 +65,7 @@ public sealed class CampProp
 }
 
 /// <summary>The fire: its flames, and the warm pool of light that flickers around it.</summary>
-public sealed class CampFireSpec
+public sealed class CampFirePlace
 {
     public Vector2 at;
     public string frames = "camp.fire";
@@ -76,7 +76,7 @@ public sealed class CampFireSpec
 }
 
 /// <summary>A still pool of light, such as the glow under a lit window.</summary>
-public sealed class CampLightSpec
+public sealed class CampLightPlace
 {
     public Vector2 at;
     public Color color = new(1f, 0.8f, 0.45f, 0.25f);
