@@ -41,6 +41,8 @@ sealed class StageHudShots : IShotMaker
             save.AddGameCheckPoints([GameCheckPoint.TUTE_UNDO, GameCheckPoint.TUTE_END_ROUND]);
             save.RemoveGameCheckPoint(GameCheckPoint.TUTE_ACTION_TYPE_DONE);
             s.Select("CharData_HeroBob");
+            s.menu.ResetAllInteractable();
+            s.menu.ResetShowEndRound();
         });
         yield return Hud("hud-death-tutorial", s => s.menu.view!.StartRoutine(s.menu.PlayTutorialDead()));
 

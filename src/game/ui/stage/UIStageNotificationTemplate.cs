@@ -30,7 +30,7 @@ public static class UIStageNotificationTemplate
         view.warningLine = WarningLine(group).sceneObject;
         view.victoryPanel = VictoryMarks(group).sceneObject;
 
-        view.content = UIKit.Text("Content", group, "", 30);
+        view.content = UIKit.Text("Content", group, "", 44);
         view.content.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, new(900, BandHeight - 20));
 
         view.defColor = new Color(0.08f, 0.07f, 0.12f, 0.92f);
@@ -100,9 +100,9 @@ public static class UIStageNotificationTemplate
             mark.rectTransform.Place(new(0.5f, 0.5f), new(x, 0), new(size, size));
             mark.transform.localRotation = 45;
         }
-        var glow = UIBuild.Image("Glow", marks, color: gold with { a = 0.16f });
+        var glow = UIBuild.Image("Glow", marks, color: gold with { a = 0.09f });
         glow.raycastTarget = false;
-        glow.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, new(520, BandHeight - 6));
+        glow.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, new(500, BandHeight));
         glow.transform.SetSiblingIndex(0);
         return marks;
     }
