@@ -31,10 +31,10 @@ public static class CreditScene
         bus.AddComponent<CreditBusRide>();
 
         var story = new SceneObject("CreditStory", root.transform).AddComponent<CreditStoryController>();
-        if (host.Platform.Data.ReadText(CreditStoryController.StoryFile) != null)
+        if (host.Platform.Data.ReadText(StoryContent.Folder + "/" + CreditStoryController.StoryFile) != null)
         {
             story.flowchart = story.AddComponent<Flowchart>();
-            story.flowchart.LoadStory(new ContentBinder().RegisterStories(), host.Platform.Data, CreditStoryController.StoryFile);
+            StoryContent.Load(story.flowchart, CreditStoryController.StoryFile);
         }
 
         var credit = root.AddComponent<CreditController>();

@@ -7,12 +7,12 @@ namespace Tarnwick;
 /// missing counts as a story that ended at once, so the credits always go on. Fast-forward moves the command
 /// waiting now along as well.
 /// </summary>
-public sealed class CreditStoryController : Component
+public sealed class CreditStoryController : Component, IStoryModel
 {
     public const string EndGameBlock = "EndGame";
     public const string FinalStoryBlock = "FinalStory";
-    /// <summary>The ending's story file, under the data folder's story folder.</summary>
-    public const string StoryFile = "stories/credits.yaml";
+    /// <summary>The ending's story file, in the game's story folder.</summary>
+    public const string StoryFile = "credits.yaml";
 
     public Flowchart? flowchart;
     public bool speedStory { get; private set; }
@@ -47,5 +47,5 @@ public sealed class CreditStoryController : Component
         host.Time.timeScale = 5;
     }
 
-    public IEnumerable<Command> GetStoryLocalizables() => flowchart?.Lines ?? Enumerable.Empty<Command>();
+    public IEnumerable<IStoryLocalizable> GetStoryLocalizables() => StoryLocalizables.Under(sceneObject);
 }

@@ -12,4 +12,11 @@ public sealed partial class UIScreenSet : ICampMenuScreens
     /// <summary>Set by the inventory when it is built.</summary>
     public IWarehouseScreen? uiWarehouse { get; set; }
     public StageSettingDatabase? stageTable => Main.stageManager?.stageSettingDB;
+
+    /// <summary>Puts the camp's link to these screens, and the stories' new-place announcement, on the UI root.</summary>
+    void InstallCampScreens(UIRootControlller root)
+    {
+        root.AddComponent<UICampScreensLink>().screens = this;
+        root.storyMapPoint = uiNewMapPointCtrl;
+    }
 }

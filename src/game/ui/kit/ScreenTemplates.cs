@@ -23,5 +23,9 @@ public static class ScreenTemplates
             [UICampMenuTemplate.Name] = UICampMenuTemplate.Build,
             [UITalkTemplate.Name] = UITalkTemplate.Build,
             [UICreditTemplate.Name] = UICreditTemplate.Build,
+            [UITeamTemplate.Name] = UITeamTemplate.Build,
+            [UINewMapPointTemplate.Name] = UINewMapPointTemplate.Build,
+            [UIStageMenuTemplate.Name] = UIStageMenuTemplate.Build,
+            [UIStageNotificationTemplate.Name] = UIStageNotificationTemplate.Build,
         };
 }

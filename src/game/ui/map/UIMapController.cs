@@ -6,7 +6,7 @@ namespace Tarnwick;
 /// The world map between stages: the player picks a linked stage and goes, or closes the map. The caller hears once,
 /// with the chosen stage or with none.
 /// </summary>
-public sealed class UIMapController(IUIRoot uiRootCtrl)
+public sealed class UIMapController(IUIRoot uiRootCtrl) : ICampScreen
 {
     const string Tag = "[UIMapCtrl] ";
 

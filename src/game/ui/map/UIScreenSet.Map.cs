@@ -4,6 +4,10 @@ namespace Tarnwick;
 public sealed partial class UIScreenSet
 {
     UIMapController? map;
+    UITeamController? team;
+    UINewMapPointController? newMapPoint;
 
     public UIMapController uiMapCtrl => map ??= new UIMapController(this);
+    public UITeamController uiTeamCtrl => team ??= new UITeamController(this);
+    public UINewMapPointController uiNewMapPointCtrl => newMapPoint ??= new UINewMapPointController(this);
 }

@@ -19,13 +19,23 @@ public sealed class SaveGameItemModel
     /// <summary>An empty slot.</summary>
     public SaveGameItemModel() { }
 
+    /// <summary>The summary as the running game knows it: stages from its table, times in the host's local time.</summary>
+    public SaveGameItemModel(PlayerInfo? playerInfo, bool isTheNew)
+        : this(playerInfo, isTheNew, name => GoogleDataController.instance?.stageSettingDB.GetData(name), LocalTime) { }
+
+    static DateTime LocalTime(DateTime utc)
+    {
+        var clock = Tarnwick.Engine.GameHost.Current.Clock;
+        return utc + (clock.Now - clock.UtcNow);
+    }
+
     /// <param name="stages">Finds a stage's row by scene name; null when the table has none.</param>
     /// <param name="toLocal">Turns a UTC time into the player's local time.</param>
     public SaveGameItemModel(PlayerInfo? playerInfo, bool isTheNew, Func<string, StageSettingData?> stages,
         Func<DateTime, DateTime> toLocal)
     {
-        if (playerInfo == null) return;
         this.isTheNew = isTheNew;
+        if (playerInfo == null) return;
         if (!string.IsNullOrEmpty(playerInfo.lastCompleteStage) && stages(playerInfo.lastCompleteStage) is { } stage)
             completeStage = UIText.Get(stage.titleLocalKey);
         saveDate = FormatDate(playerInfo.saveDateFileTime, toLocal);

@@ -36,7 +36,8 @@ public sealed class UISaveGameItem : Component
     public void UpdateView(SaveGameItemModel model)
     {
         if (fileName != null) fileName.text = LocalizedFormat.Format(model.fileFormat, index + 1);
-        theNew?.SetActive(model.isTheNew);
+        // An empty slot never reads as the latest, even when it was saved last and since deleted.
+        theNew?.SetActive(model.isTheNew && model.surviverInfos.Count > 0);
         if (stageName != null) stageName.text = model.completeStage;
         if (saveDate != null) saveDate.text = model.saveDate;
         details?.SetActive(model.surviverInfos.Count > 0);
