@@ -65,56 +65,71 @@ sealed class CampScreenShots : IShotMaker
         }, 10);
     }
 
-    /// <summary>Until the camp scene is there, the menu is shown over the title's picture without its buttons.</summary>
-    static UICampMenuController OpenCampMenu(WindowlessHost g, bool tutorials)
+    /// <summary>The camp at night on day four, six survivors, Bob hungry; the tutorials done unless asked for.</summary>
+    static void BootCamp(GameHost host, bool newDay, bool tutorials)
     {
-        var main = Main;
-        g.FindClickable("Start").transform.Parent!.sceneObject.SetActive(false);
+        var player = SampleGame(ConstValue.STAGE_CAMP, 4, 5);
+        player.currentStageName = ConstValue.STAGE_CAMP;
+        player.isANewDay = newDay;
+        player.AddOwnCollections(CollectionType.Radio, 1);
+        player.AddOwnCollections(CollectionType.Msg01, 1);
+        foreach (var s in new[] { "Stage_Tutorial", "Stage_SaveDoc", "Stage_PushBox", "Stage_Leo", "Stage_CrossRoad" }) { player.AddFoundStage(s); player.CompleteStage(s, false); }
+        player.AddFoundStage("Stage_Station");
+        player.AddFoundStage("Stage_Hotel");
+        player.SetAllStageNotNew();
+        var checkPoints = new CheckPointInfo();
         if (!tutorials)
             foreach (var done in new[] { GameCheckPoint.TUTE_ASSIGN_FOOD_DONE, GameCheckPoint.TUTE_CAMP_TALK_DONE, GameCheckPoint.TUTE_MAP_DONE })
-                main.saveManager.checkPointInfo.AddCheckPoint(done);
-        main.saveManager.playerInfo = SampleGame("Stage_CrossRoad", 4, 3);
-        main.saveManager.playerInfo.AddOwnCollections(CollectionType.Radio, 1);
-        main.saveManager.playerInfo.AddOwnCollections(CollectionType.Msg01, 1);
-        var menu = Screens.uiCampMenuCtrl;
-        menu.Init(new ShotCamp());
-        menu.Show(4, 3);
-        return menu;
+                checkPoints.AddCheckPoint(done);
+        host.Platform.Preferences.SetString(SaveManager.PLAYERINFO_KEY, RecordJson.Write(player));
+        host.Platform.Preferences.SetString(SaveManager.CHECKPOINTINFO_KEY, RecordJson.Write(checkPoints));
+        host.Platform.Preferences.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(new OptionInfo { isFirstPlay = false, campBloomActive = true }));
+        GameEntry.Boot(host);
+    }
+
+    static void ToCamp(WindowlessHost g, float seconds)
+    {
+        Main.StartGame();
+        g.StepUntil(() => g.Host.Find<CampController>() != null, 600, "the camp");
+        g.Step((int)(seconds * 60));
     }
 
     static IEnumerable<Shot> CampShots()
     {
-        yield return new Shot("screen-camp-menu-talk", GameEntry.Boot, g =>
+        yield return new Shot("screen-camp-menu-side", h => BootCamp(h, false, false), g =>
         {
-            var menu = OpenCampMenu(g, tutorials: false);
-            menu.SetTalkMode();
-            menu.ShowHintClickMap();
-        }, 90);
-        yield return new Shot("screen-camp-menu-side", GameEntry.Boot, g =>
-        {
-            OpenCampMenu(g, tutorials: false).SetTalkMode();
-            g.Step(70);
+            ToCamp(g, 3);
             g.Click("Menu");
         }, 30);
-        yield return new Shot("screen-camp-menu-food", GameEntry.Boot, g =>
+        yield return new Shot("screen-camp-menu-map-hint", h => BootCamp(h, false, false), g =>
         {
-            var menu = OpenCampMenu(g, tutorials: true);
-            menu.view!.StartRoutine(menu.WaitShowFoodMode(3));
-            g.Step(70);
-            menu.SubFoodCount(3, 1);
-            menu.ShowHintHungry();
-        }, 25);
-        yield return new Shot("screen-camp-new-day", GameEntry.Boot, g =>
+            ToCamp(g, 3);
+            Screens.uiCampMenuCtrl.ShowHintClickMap();
+        }, 40);
+        yield return new Shot("screen-camp-map", h => BootCamp(h, false, false), g =>
         {
-            var menu = OpenCampMenu(g, tutorials: false);
-            menu.view!.StartRoutine(menu.ExecuteCalendarAddOneDayEnter(4));
-        }, 70);
-        yield return new Shot("screen-camp-menu-talk-tutorial", GameEntry.Boot, g => OpenCampMenu(g, tutorials: true).SetTalkMode(), 60);
-        yield return new Shot("screen-talk-chooser", GameEntry.Boot, g =>
+            ToCamp(g, 3);
+            g.Click("Map");
+            g.Step(60);
+            g.Click("Stage_Station");
+        }, 30);
+        yield return new Shot("screen-camp-new-day", h => BootCamp(h, true, false), g => ToCamp(g, 3.6f), 1);
+        yield return new Shot("screen-talk-chooser", h => BootCamp(h, false, false), g =>
         {
-            OpenCampMenu(g, tutorials: false).SetTalkMode();
+            ToCamp(g, 3);
             Screens.uiTalkCtrl.Show(TalkIds(), null);
-        }, 60);
+        }, 40);
+        yield return new Shot("screen-team", h => BootCamp(h, false, false), g =>
+        {
+            ToCamp(g, 3);
+            foreach (var key in Enum.GetValues<CharacterDataKey>()) Main.saveManager.playerInfo.AddCharacter(key);
+            Screens.uiTeamCtrl.Show(4, null);
+        }, 40);
+        yield return new Shot("screen-new-map-point", h => BootCamp(h, false, false), g =>
+        {
+            ToCamp(g, 3);
+            Screens.uiNewMapPointCtrl.Show(UIText.Get("LK_Title_Stage_Hotel"), null);
+        }, 50);
     }
 
     /// <summary>Two stories about items: the table's own, or two made up for the picture while it has none.</summary>

@@ -165,14 +165,14 @@ public static class UICampMenuTemplate
         return group;
     }
 
-    /// <summary>A card at the bottom centre, so the survivors round the fire stay in view.</summary>
+    /// <summary>A card low at the bottom centre, below the circle round the fire, so every survivor stays in view.</summary>
     static CanvasGroup Tutorial(string name, Component parent, string titleKey, string contentKey)
     {
         var card = UIKit.Panel(name, parent, PanelStyle.Dark);
         card.raycastTarget = false;
-        card.rectTransform.Place(new(0.5f, 0), new(0, 120), new(560, 150), new(0.5f, 0));
-        UIKit.Text("Title", card, UIText.Get(titleKey), 28, TextAnchor.MiddleLeft, color: UIKitColors.Straw).At(24, 14, 512, 36);
-        UIKit.Text("Content", card, UIText.Get(contentKey), 22, TextAnchor.UpperLeft, bold: false, wrap: true).At(24, 56, 512, 80);
+        card.rectTransform.Place(new(0.5f, 0), new(0, 14), new(600, 128), new(0.5f, 0));
+        UIKit.Text("Title", card, UIText.Get(titleKey), 26, TextAnchor.MiddleLeft, color: UIKitColors.Straw).At(22, 10, 556, 34);
+        UIKit.Text("Content", card, UIText.Get(contentKey), 21, TextAnchor.UpperLeft, bold: false, wrap: true).At(22, 48, 556, 70);
         var group = card.AddComponent<CanvasGroup>();
         group.alpha = 0;
         group.blocksRaycasts = false;

@@ -6,7 +6,7 @@ namespace Tarnwick;
 /// <summary>The stage card in the map's lower right, which the bottom-right corner of the drawing leaves free.</summary>
 public static class UIMapCardTemplate
 {
-    const float Width = 400, Height = 318;
+    const float Width = 400, Height = 344;
 
     public static UIMapInfoView Build(Component parent, UIMapView map)
     {
@@ -31,8 +31,8 @@ public static class UIMapCardTemplate
 
         info.desc = UIKit.Text("Desc", card, "", 20, TextAnchor.UpperLeft, bold: false, wrap: true).At(22, 100, Width - 44, 84);
         // The table has no caption for the danger: its blade icon stands for it.
-        Row(card, "Difficulty", "icon.hud.attack", "", 190, out info.difficultyText);
-        Row(card, "Food", "icon.hud.food", UIText.Get("UI_CampMenu_TuteFoodTitle"), 224, out info.foodText);
+        Row(card, "Difficulty", "icon.hud.attack", "", 184, out info.difficultyText);
+        Row(card, "Food", "icon.hud.food", UIText.Get("UI_CampMenu_TuteFoodTitle"), 220, out info.foodText);
         info.difficultyColors = [new(0.55f, 0.85f, 0.5f), new(0.55f, 0.85f, 0.5f), new(1f, 0.84f, 0.3f), new(1f, 0.5f, 0.3f), new(1f, 0.35f, 0.3f)];
         info.foodColors = [new(1f, 0.45f, 0.35f), new(1f, 0.7f, 0.35f), new(1f, 0.9f, 0.5f), new(0.6f, 0.9f, 0.5f)];
 
@@ -47,8 +47,8 @@ public static class UIMapCardTemplate
         float x = 64;
         if (caption.Length > 0)
         {
-            UIKit.Caption(name + "Caption", card, caption).At(x, y, 120, 33);
-            x += 120;
+            UIKit.Caption(name + "Caption", card, caption).At(x, y, 80, 33);
+            x += 80;
         }
         value = UIKit.Text(name + "Value", card, "", 22, TextAnchor.MiddleLeft).At(x, y, Width - 22 - x, 33);
     }
