@@ -41,13 +41,7 @@ sealed class CampScreenShots : IShotMaker
         yield return new Shot("screen-credits-leaving", GameEntry.Boot, g =>
         {
             Main.LoadingStage(ConstValue.CREDIT_SCENE);
-            g.Step(60 * 3);
-            for (int i = 0; i < 6; i++)
-            {
-                g.Step(60 * 3);
-                g.ClickAt(640, 400); // each click shortens a row's stay
-                g.Step(60 * 3);
-            }
+            g.StepUntil(() => Host.Find<CreditController>() is { isUpdateTerrainLoop: false }, 60 * 60, "the bus leaving");
         }, 50);
         yield return new Shot("screen-credits-the-end", GameEntry.Boot, g =>
         {

@@ -12,8 +12,8 @@ public static class CreditScene
     public const string Name = ConstValue.CREDIT_SCENE;
     /// <summary>One landscape piece: 432 pixels at 24 a unit.</summary>
     public const float PieceWidth = 18;
-    /// <summary>Three units a second at sixty frames.</summary>
-    public const float Speed = 0.05f;
+    /// <summary>One pixel a frame: whole pixels keep the pieces' edges meeting without a seam.</summary>
+    public const float Speed = 1f / 24;
     const float Bottom = -5;
 
     public static void Build(Scene scene)
