@@ -29,6 +29,7 @@ public static class CreditScene
             terrains.Add(Sprite("Terrain" + i, root, "credits.land", new((i - 2) * PieceWidth, Bottom), 1).transform);
         var bus = Sprite("Bus", root, "credits.bus", new(-1, Bottom + 0.55f), 2);
         bus.AddComponent<CreditBusRide>();
+        Snow(root);
 
         var story = new SceneObject("CreditStory", root.transform).AddComponent<CreditStoryController>();
         if (host.Platform.Data.ReadText(StoryContent.Folder + "/" + CreditStoryController.StoryFile) != null)
@@ -44,6 +45,29 @@ public static class CreditScene
         credit.busTrans = bus.transform;
         credit.storyCtrl = story;
         credit.camCtrl = root.AddComponent<CreditSkip>();
+    }
+
+    /// <summary>The first snow: flakes made well above the view drift down across it and past the road.</summary>
+    static void Snow(SceneObject root)
+    {
+        var o = new SceneObject("Snow", root.transform);
+        o.transform.localPosition = new(0, 24);
+        var snow = o.AddComponent<ParticleSystem>();
+        snow.startRadius = 18;
+        snow.direction = 265;
+        snow.spread = 16;
+        snow.speed = 0.9f;
+        snow.speedJitter = 0.4f;
+        snow.lifetime = 40;
+        snow.lifetimeJitter = 0;
+        snow.rate = 22;
+        snow.maxParticles = 900;
+        snow.startSize = 3;
+        snow.endSize = 2;
+        snow.startColor = new Color(0.98f, 0.96f, 0.9f, 0.9f);
+        snow.endColor = new Color(0.98f, 0.96f, 0.9f, 0.6f);
+        snow.sortingOrder = 3;
+        o.AddComponent<CreditSnowWarmUp>();
     }
 
     static SpriteRenderer Sprite(string name, SceneObject parent, string frame, Vector2 at, int order)
@@ -71,6 +95,16 @@ public sealed class CreditWorld : Component
     protected override void OnDestroy()
     {
         if (pass != null) host.RemoveDrawPass(pass);
+    }
+}
+
+/// <summary>The snow has been falling a while when the scene is first seen.</summary>
+public sealed class CreditSnowWarmUp : Component
+{
+    protected override void Start()
+    {
+        if (GetComponent<ParticleSystem>() is not { } snow) return;
+        for (int i = 0; i < 30 * 10; i++) snow.Simulate(0.1f);
     }
 }
 
