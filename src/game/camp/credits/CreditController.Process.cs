@@ -22,9 +22,8 @@ public sealed partial class CreditController
             string content = string.Concat(row.contents.Select(line => line + "\n"));
             uiCreditCtrl?.Show(row.title, content, RowFade, row.contents.Length > 1);
             yield return new WaitForSeconds(RowFade);
-            bool skipped = false;
-            if (camCtrl != null) yield return camCtrl.WaitCanSkipWaittingClick(RowStay, s => skipped = s);
-            else yield return new WaitForSeconds(RowStay);
+            yield return Skippable(RowStay);
+            bool skipped = camCtrl?.isSkipWaitClick ?? false;
             uiCreditCtrl?.Hide(RowFade);
             yield return new WaitForSeconds(RowFade);
             if (skipped && isFromMainMenu) break;
@@ -54,6 +53,7 @@ public sealed partial class CreditController
         yield return Skippable(10);
         uiCreditCtrl?.HideTheEndText(3);
         if (camCtrl != null) yield return camCtrl.WaitNextInputRoutine();
+        else yield return new WaitForSeconds(10);
         uiCreditCtrl?.HideTheEnd(5);
         yield return new WaitForSeconds(5);
 
@@ -62,8 +62,13 @@ public sealed partial class CreditController
         SaveCompleteGameFile(Exit);
     }
 
-    IEnumerator Skippable(float seconds) =>
-        camCtrl != null ? camCtrl.WaitCanSkipWaittingClick(seconds) : Wait(seconds);
+    /// <summary>Clears the camera's skip flag first, so only a click during this wait shortens it.</summary>
+    IEnumerator Skippable(float seconds)
+    {
+        if (camCtrl == null) return Wait(seconds);
+        camCtrl.ResetCanSkipWaittingClick();
+        return camCtrl.WaitCanSkipWaittingClick(seconds);
+    }
 
     static IEnumerator Wait(float seconds)
     {

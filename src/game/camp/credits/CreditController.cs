@@ -19,7 +19,7 @@ public sealed partial class CreditController : Component
     public Transform? busTrans;
     public MainController? mainCtrl;
     public UICreditController? uiCreditCtrl;
-    public CreditSkip? camCtrl;
+    public CameraController? camCtrl;
     public bool isUpdateTerrainLoop = true;
     public bool isFromMainMenu;
     public CreditStoryController? storyCtrl;
@@ -27,6 +27,7 @@ public sealed partial class CreditController : Component
     protected override void Awake()
     {
         mainCtrl = MainController.instance;
+        camCtrl ??= mainCtrl?.camCtrl;
         storyCtrl?.Init(mainCtrl);
     }
 
@@ -34,7 +35,12 @@ public sealed partial class CreditController : Component
     {
         isFromMainMenu = mainCtrl?.isEnterCreditFromMainMenu ?? false;
         if (mainCtrl != null) mainCtrl.isEnterCreditFromMainMenu = false;
-        if (host.Find<Camera>() is { } camera) camera.transform.position = Vector2.Zero;
+        if (camCtrl != null)
+        {
+            camCtrl.DisableVCM();
+            camCtrl.ResetCameraPosition(0, 0);
+        }
+        else if (host.Find<Camera>() is { } camera) camera.transform.position = Vector2.Zero;
         isUpdateTerrainLoop = true;
         if (isFromMainMenu)
         {

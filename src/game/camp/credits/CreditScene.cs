@@ -44,7 +44,6 @@ public static class CreditScene
         credit.terrainSpeed = Speed;
         credit.busTrans = bus.transform;
         credit.storyCtrl = story;
-        credit.camCtrl = root.AddComponent<CreditSkip>();
     }
 
     /// <summary>The first snow: flakes made well above the view drift down across it and past the road.</summary>
