@@ -13,7 +13,7 @@ public sealed partial class CharacterBase
         if (data != null) view?.Init(data, skin);
         // A behaviour made for a zombie placed without one is kept: restoring a snapshot must not lose its targets.
         aiExecuter = GetComponent<IAIExecutable>() ?? aiExecuter;
-        if (aiExecuter == null && IsZombie()) aiExecuter = feedback.CreateZombieBehaviour(this);
+        if (aiExecuter == null && IsZombie()) aiExecuter = AddComponent<AIZombieBehaviour>();
         isInit = true;
     }
 
