@@ -32,6 +32,7 @@ sealed class AIBoard : IAIStage
     public void OnAIActionFinish(IAICharacterAction action) => told.Add(action);
 
     public CharacterBase this[char letter] => board[letter];
+    public CharacterBase Unit(char letter, int nth) => board.Unit(letter, nth);
     public MapInteractiveTile Tile(int x, int y) => board.Tile(x, y);
     public string Render() => board.Render();
 
