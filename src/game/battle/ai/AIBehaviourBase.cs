@@ -72,12 +72,16 @@ public abstract class AIBehaviourBase : Component, IAIExecutable
 
     bool isZombie => myCharBase?.IsZombie() ?? false;
 
-    void CreateCharacterAction()
+    bool CreateCharacterAction()
     {
-        var unit = myCharBase ?? throw new InvalidOperationException($"{name} has no unit to act for");
-        var stage = stageCtrl ?? throw new InvalidOperationException($"{name} acts before the stage set it up");
+        if (myCharBase is not { } unit || stageCtrl is not { } stage)
+        {
+            Log.Error($"[AI] {name} has no unit or stage to act for");
+            return false;
+        }
         myCharAct = stage.CreateCharacterAction(unit, unit.IsZombie());
         behaviorTree!.Blackboard.Set(charActKey, myCharAct);
+        return true;
     }
 
     void EndCharacterAction()

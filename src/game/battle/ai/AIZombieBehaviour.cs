@@ -7,7 +7,7 @@ namespace Tarnwick;
 /// reach them, chase a hero it sees, go for prey or followed target wherever they are, and at last its idle habit.
 /// A noise or a hold sets what it follows and hunts; those targets last as long as the zombie.
 /// </summary>
-public sealed class AIZombieBehaviour : AIBehaviourBase
+public sealed partial class AIZombieBehaviour : AIBehaviourBase
 {
     static readonly string[] prey = [SRTags.Camp_Hero, SRTags.Camp_Npc];
 
