@@ -13,6 +13,13 @@ public sealed class AIDog : AIBehaviourBase
     /// <summary>The hero it prefers to follow while that hero is about.</summary>
     public CharacterDataKey priorityFollower = CharacterDataKey.CharData_HeroJill;
 
+    public override void Init(IAIStage stage)
+    {
+        base.Init(stage);
+        // A stage file gives only the rectangle; its tiles are found once the grid stands.
+        if (arrivalPos is { tiles.Count: 0 } area) area.FetchDestinationTiles();
+    }
+
     protected override BehaviourNode AIProcess() => new SelectorNode(
         new AIAttackWhoBindMe(),
         new SequenceNode("GoToArrival",

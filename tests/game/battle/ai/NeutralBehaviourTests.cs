@@ -81,6 +81,17 @@ public class NeutralBehaviourTests
     }
 
     [Fact]
+    public void A_destination_rectangle_from_a_stage_file_is_resolved_on_the_first_turn()
+    {
+        var stage = new AIBoard("R . . . . / . . . . .");
+        var driver = stage.Give<AIDriver>('R');
+        (driver.tileFetcher.startPoint, driver.tileFetcher.endPoint) = (new(3, 0), new(4, 1));
+        stage.Turn('R');
+        Assert.Equal(4, driver.tileFetcher.tiles.Count);
+        Assert.Contains(stage['R'].locationMapTile!, driver.tileFetcher.tiles);
+    }
+
+    [Fact]
     public void A_driver_with_every_destination_in_danger_ends_on_the_last_one_it_looked_at()
     {
         var dst = new[] { 1, 2, 3, 4 };
