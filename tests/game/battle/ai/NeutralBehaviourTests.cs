@@ -21,23 +21,35 @@ public class NeutralBehaviourTests
         Assert.Equal(endX >= 0, stage['n'].isDoneAct);
     }
 
+    [Theory]
+    [InlineData('G', 1)] // the dog can bite back
+    [InlineData('n', 2)] // the picker cannot: its click only calls for help, and its turn still ends
+    public void A_held_unit_goes_for_its_holder_before_anything_else(char letter, int holderHp)
+    {
+        var stage = new AIBoard($"z {letter} . . . . D");
+        stage.Give<AIDog>(letter).arrivalPos = Area(stage, 5);
+        stage.board.Play(stage.board.Attack('z', letter));
+        Assert.Same(stage['z'], stage[letter].bindTarget);
+        stage.Turn(letter);
+        Assert.Equal(holderHp, stage['z'].hp);
+        Assert.Same(stage.Tile(1, 0), stage[letter].locationMapTile);
+        Assert.True(stage[letter].isDoneAct);
+    }
+
     [Fact]
-    public void A_held_neutral_strikes_its_holder_before_anything_else()
+    public void Escapers_and_drivers_go_for_their_holder_too()
     {
         foreach (var give in new Action<AIBoard>[]
         {
-            s => s.Give<AIEscaper>('n').escapeTo = Area(s, 5),
-            s => s.Give<AIDriver>('n').tileFetcher = Area(s, 5),
-            s => s.Give<AIDog>('n').arrivalPos = Area(s, 5),
+            s => s.Give<AIEscaper>('G').escapeTo = Area(s, 5),
+            s => s.Give<AIDriver>('G').tileFetcher = Area(s, 5),
         })
         {
-            var stage = new AIBoard("z n . . . . D");
+            var stage = new AIBoard("z G . . . . D");
             give(stage);
-            stage.board.Play(stage.board.Attack('z', 'n'));
-            Assert.Same(stage['z'], stage['n'].bindTarget);
-            stage.Turn('n');
+            stage.board.Play(stage.board.Attack('z', 'G'));
+            stage.Turn('G');
             Assert.Equal(1, stage['z'].hp);
-            Assert.Same(stage.Tile(1, 0), stage['n'].locationMapTile);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Tarnwick.Tests.Game.Battle.AI;
 
 /// <summary>
 /// A unit's action reduced to what behaviours click: a reachable tile readies the walk there, a target in the map
-/// readies the walk to the best tile to strike from, and finishing applies the attack. It keeps every click.
+/// readies the walk to the best tile to strike from, a held unit that cannot fight back only calls for help, and
+/// finishing applies the attack. It keeps every click.
 /// </summary>
 sealed class RuleAction : IAICharacterAction
 {
@@ -25,6 +26,8 @@ sealed class RuleAction : IAICharacterAction
     {
         clicks.Add(clickTile);
         if (actionMap.GetTileUnit(clickTile) is not { } unit) return;
+        // Held and unable to fight back: every click only calls for help.
+        if (!isZombieAI && !character.IsZombie() && character.isBinding && !(character.data?.canCounterAttack ?? false)) return;
         if (unit.HasUnitType(MapTileUnitType.Movable))
         {
             if (clickTile != actionMap.originTile) ReadyMove(clickTile, null);
