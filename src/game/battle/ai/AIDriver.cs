@@ -19,6 +19,6 @@ public sealed class AIDriver : AIBehaviourBase
 
     protected override BehaviourNode AIProcess() => new SelectorNode(
         new AIAttackWhoBindMe(),
-        new SequenceNode(new AIRandomDstTiles(tileFetcher.tiles, stageCtrl?.warningMap),
+        new SequenceNode(new AIRandomDstTiles(tileFetcher.tiles, stageCtrl?.warningMapCtrl),
             new AIMoveAndAttack(BreakWallBehaviour.InViewableRange)));
 }

@@ -9,6 +9,6 @@ public interface IAIStage : IBattleStage
     IAICharacterAction CreateCharacterAction(CharacterBase unit, bool isZombieAI);
     void AddCommand(ICommand command);
     void OnAIActionFinish(IAICharacterAction action);
-    /// <summary>The tiles hostile units can strike next round; null while the stage keeps none.</summary>
-    WarningMap? warningMap { get; }
+    /// <summary>Keeps the tiles hostile units can strike next round; null while the stage keeps none.</summary>
+    StageWarningController? warningMapCtrl { get; }
 }

@@ -19,7 +19,7 @@ sealed class AIBoard : IAIStage
     public MapTileController? mapTileCtrl => board.mapTileCtrl;
     public CampGroupList campGroups => board.campGroups;
     public IBattleFeedback feedback => board;
-    public WarningMap? warningMap { get; set; }
+    public StageWarningController? warningMapCtrl { get; set; }
 
     public IAICharacterAction CreateCharacterAction(CharacterBase unit, bool isZombieAI)
     {

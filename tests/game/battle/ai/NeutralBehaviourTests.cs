@@ -10,6 +10,8 @@ public class NeutralBehaviourTests
     // None in reach: it heads for the first free one.
     [InlineData(". . . . n . . . . . . . .", new[] { 12, 0 }, 7)]
     [InlineData(". . . . . n . . . . . . . c", new[] { 13, 0 }, 2)]
+    // Just beyond its reach: it stops beside the exit instead of standing still for good.
+    [InlineData(". . . . n . . . . . . . .", new[] { 8 }, 7)]
     // Every arrival tile taken: nothing to do.
     [InlineData(". c . . n . . . . . . . c", new[] { 12, 1 }, -1)]
     public void An_escaper_runs_for_the_exit(string picture, int[] exit, int endX)
@@ -58,8 +60,9 @@ public class NeutralBehaviourTests
         var stage = new AIBoard(picture);
         stage.board.host.Chance.Reseed(seed);
         stage.Give<AIDriver>('R').tileFetcher = Area(stage, dst);
-        stage.warningMap = new WarningMap(stage.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
-        stage.warningMap.tiles.AddRange(danger.Select(x => stage.Tile(x, 0)));
+        var warnings = new WarningMap(stage.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
+        warnings.tiles.AddRange(danger.Select(x => stage.Tile(x, 0)));
+        stage.warningMapCtrl = new StageWarningController { warningMap = warnings };
         stage.Turn('R');
         return stage;
     }
@@ -97,7 +100,7 @@ public class NeutralBehaviourTests
     {
         var stage = new AIBoard("R . . . . / . . . . .");
         var driver = stage.Give<AIDriver>('R');
-        (driver.tileFetcher.startPoint, driver.tileFetcher.endPoint) = (new(3, 0), new(4, 1));
+        (driver.tileFetcher.startPoint, driver.tileFetcher.endPoint) = (new(2, 0), new(3, 1));
         stage.Turn('R');
         Assert.Equal(4, driver.tileFetcher.tiles.Count);
         Assert.Contains(stage['R'].locationMapTile!, driver.tileFetcher.tiles);

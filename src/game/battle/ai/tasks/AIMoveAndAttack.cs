@@ -29,11 +29,19 @@ public sealed class AIMoveAndAttack(BreakWallBehaviour breakWallBehaviour = Brea
 
     MapInteractiveTile? ChooseTile(IAICharacterAction act, MapInteractiveTile targetTile)
     {
-        if (act.IsLegalTile(targetTile)) return targetTile;
+        if (ClickActsOn(act, targetTile)) return targetTile;
         var mayStrike = breakWallBehaviour == BreakWallBehaviour.Always
             || AIGetViewableTarget.ViewRange(act.character, 4).Contains(targetTile);
         return mayStrike
             ? AIFetchTileHelper.GetCloseTile(act, targetTile, MapTileUnitType.Movable, MapTileUnitType.Attackable)
             : AIFetchTileHelper.GetCloseTile(act, targetTile, MapTileUnitType.Movable);
     }
+
+    /// <summary>
+    /// The map also holds tiles only passed through or only within striking distance; a click there does nothing,
+    /// and a unit aiming at such a tile would stand still turn after turn, so it heads for the nearest tile instead.
+    /// </summary>
+    static bool ClickActsOn(IAICharacterAction act, MapInteractiveTile tile) =>
+        act.actionMap.GetTileUnit(tile) is { } unit && ActionMap.CompareTileTypes(unit, MapTileUnitType.Movable,
+            MapTileUnitType.Attackable, MapTileUnitType.Support, MapTileUnitType.Interactive);
 }

@@ -6,10 +6,10 @@ namespace Tarnwick;
 /// Aims at one of a set of destinations, starting the search at a random one: the first free tile out of danger
 /// wins; failing that, the last acceptable tile seen. After a first candidate only reachable tiles are considered.
 /// </summary>
-public sealed class AIRandomDstTiles(IReadOnlyList<MapInteractiveTile?>? dstTiles, WarningMap? warningCtrl) : AITask("AIRandomDstTiles")
+public sealed class AIRandomDstTiles(IReadOnlyList<MapInteractiveTile?>? dstTiles, StageWarningController? warningCtrl) : AITask("AIRandomDstTiles")
 {
     public readonly IReadOnlyList<MapInteractiveTile?>? dstTiles = dstTiles;
-    public readonly WarningMap? warningCtrl = warningCtrl;
+    public readonly StageWarningController? warningCtrl = warningCtrl;
 
     protected override bool Run()
     {
@@ -23,7 +23,7 @@ public sealed class AIRandomDstTiles(IReadOnlyList<MapInteractiveTile?>? dstTile
             if (tile == null || tile.charaBase != null) continue;
             if (candidate != null && !reachable.Contains(tile)) continue;
             candidate = tile;
-            if (warningCtrl == null || !warningCtrl.Contains(tile)) break;
+            if (!(warningCtrl?.warningMap?.Contains(tile) ?? false)) break;
         }
         if (candidate == null) return false;
         target = candidate;
