@@ -23,7 +23,7 @@ public sealed class AIRandomDstTiles(IReadOnlyList<MapInteractiveTile?>? dstTile
             if (tile == null || tile.charaBase != null) continue;
             if (candidate != null && !reachable.Contains(tile)) continue;
             candidate = tile;
-            if (!(warningCtrl?.warningMap?.Contains(tile) ?? false)) break;
+            if (!(warningCtrl?.ContainsInWarningMap(tile) ?? false)) break;
         }
         if (candidate == null) return false;
         target = candidate;
