@@ -41,7 +41,8 @@ public sealed partial class StageController
 
     IEnumerator PlayerRound_Exit()
     {
-        mainCtrl?.uiRootCtrl?.hotkeyInvoker.PopReceiver(hotkeyReceiver);
+        // A round that ended the stage before it opened never pushed its receiver.
+        if (mainCtrl?.uiRootCtrl?.hotkeyInvoker is { } keys && keys.currentReceiver == hotkeyReceiver) keys.PopReceiver(hotkeyReceiver);
         if (visualCmdInvoker != null) yield return visualCmdInvoker.YieldExecuteAllCommandsStepByStep();
         yield return WaitForEndOfFrame.Instance;
         ClearDoneFlags();

@@ -58,7 +58,7 @@ public sealed partial class StageController : Component, IBattleStage
 
     protected override void Awake()
     {
-        if (current != null && current.IsAlive)
+        if (current != null && current.IsAlive && current.host == host)
             Log.Error($"[StageCtrl] another stage is registered: {current.name}, this scene: {sceneObject.scene.name}");
         current = this;
         visualCmdInvoker = GetComponent<VisualCommandInvoker>() ?? AddComponent<VisualCommandInvoker>();

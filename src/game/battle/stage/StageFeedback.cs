@@ -10,7 +10,7 @@ namespace Tarnwick;
 public sealed class StageFeedback(StageController stage) : IBattleFeedback
 {
     /// <summary>Makes the behaviour of a zombie placed without one; set by whoever provides behaviours.</summary>
-    public static Func<CharacterBase, IAIExecutable?>? zombieBehaviourMaker;
+    [ThreadStatic] public static Func<CharacterBase, IAIExecutable?>? zombieBehaviourMaker;
 
     public void PlaySound(string key)
     {
