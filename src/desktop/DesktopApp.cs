@@ -63,6 +63,7 @@ public static unsafe partial class DesktopApp
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
+        WindowIcon.Apply(window, platform.Data);
         var loop = new WindowLoop(window, handle, host, renderer);
         loop.UpdateScreen();
         boot(host);
