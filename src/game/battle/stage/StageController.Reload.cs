@@ -53,6 +53,7 @@ public sealed partial class StageController
     /// </summary>
     public void ExecuteUndo(StageInfo stageInfo, Action? callback)
     {
+        Log.Info("[StageCtrl] ExecuteUndo to round " + stageInfo.round);
         subject.OnUndoExecute();
         CancelSelection();
         visualCmdInvoker?.ResetVisualCommandInvoker();
