@@ -107,13 +107,12 @@ public sealed partial class StageController
     /// <summary>Runs once the action's pictures have played; closes the controls only while it has something to show.</summary>
     public IEnumerator OnActionFinishProcess(bool hasVictory)
     {
+        var hasNewChar = charDicCtrl.HasNewCharacterProcess();
         var hasProcess = subject.HasActionFinishProcess();
-        if (hasProcess)
-        {
-            PauseControls(true, true);
-            yield return subject.OnActionFinishProcess();
-        }
+        if (hasNewChar || hasProcess) PauseControls(true, true);
+        if (hasNewChar) yield return charDicCtrl.OnPlayerActionFinish();
+        if (hasProcess) yield return subject.OnActionFinishProcess();
         cacheGotCollections.Clear();
-        if (hasProcess && !hasVictory) ResumeAllControls();
+        if ((hasNewChar || hasProcess) && !hasVictory) ResumeAllControls();
     }
 }

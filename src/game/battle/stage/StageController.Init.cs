@@ -23,6 +23,7 @@ public sealed partial class StageController
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
         foreach (var camp in campGroups) camp.Init();
         isNewRound = InitProgress();
+        charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
         mainCtrl?.FadeScreen(0, 1);
         StartGame();

@@ -19,11 +19,14 @@ public sealed partial class StageController
         }
         mapTileCtrl?.ResetInfoAndFlagsOfTiles();
         if (CheckVictoryOrLose()) yield break;
+        yield return charDicCtrl.OnPlayerRoundEnter();
         if (isNewRound)
         {
             yield return subject.OnPlayerRoundEnter();
             progressCtrl.SaveProgressOnRoundStart();
         }
+        // Again: the observers' routines may have brought new units onto the grid.
+        yield return charDicCtrl.OnPlayerRoundEnter();
         ResumeAllControls();
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.PushReceiver(hotkeyReceiver);
         mainCtrl?.audioCtrl?.PlaySFXUI(AudioSFXUI.PlayerRoundNoti);

@@ -42,6 +42,9 @@ public sealed partial class StageController : Component, IBattleStage
     /// <summary>The end-of-stage questions belong to the screens; without them a victory stands and a defeat replays.</summary>
     public IStageEndDialogs? endDialogs;
     public IBattleFeedback? feedbackField;
+    /// <summary>The card of a newly met kind; the pop-up screens provide it. Without it kinds are still recorded as seen.</summary>
+    public INewCharacterCard? newCharacterCard;
+    public readonly StageCharacterDictionaryController charDicCtrl = new();
 
     public CampGroup? currentCamp { get; set; }
     public int currentRound { get; set; }

@@ -14,9 +14,14 @@ sealed class StagePlay : IDisposable
     public readonly WindowlessHost host;
     readonly string? yaml;
 
-    public StagePlay(string? yaml = null, Action<SaveManager>? player = null, WindowlessHost? reuse = null)
+    readonly Action<StageController>? built;
+
+    /// <param name="built">Called on a test stage once it is built, before it starts.</param>
+    public StagePlay(string? yaml = null, Action<SaveManager>? player = null, WindowlessHost? reuse = null,
+        Action<StageController>? built = null)
     {
         this.yaml = yaml;
+        this.built = built;
         host = reuse ?? new WindowlessHost();
         Boot(player);
     }
@@ -42,12 +47,12 @@ sealed class StagePlay : IDisposable
         WaitForControls();
     }
 
-    static void Build(string yaml)
+    void Build(string yaml)
     {
         var file = StageBuilder.Binder().Register<Biter>().Bind<StageFile>(yaml, "test.yaml").Require();
         var records = CharacterDataFile.Load(GameHost.Current.Platform.Data).Require().records;
         Assert.Empty(StageFileCheck.Faults(file, records));
-        StageBuilder.Build(file, Scene, records);
+        built?.Invoke(StageBuilder.Build(file, Scene, records));
     }
 
     public MainController main => MainController.instance ?? throw new InvalidOperationException("the game did not start");
