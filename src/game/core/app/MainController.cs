@@ -24,6 +24,9 @@ public sealed partial class MainController : Component
     public LocalizationController? localizationCtrl;
     public MultiPlatformController? multiPlatformCtrl;
     public ScreenFader? screenFader;
+    public EffectController? effectCtrl;
+    public CameraController? camCtrl;
+    public SymbolController? symbolCtrl;
     public readonly SaveManager saveManager = new();
     public bool isFastTestMode;
     public bool isTestModeSkipStory;

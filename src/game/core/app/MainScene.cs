@@ -31,7 +31,8 @@ public static class MainScene
         main.uiRootCtrl = uiRoot;
 
         var cameraObject = new SceneObject("MainCamera") { tag = Camera.MainTag };
-        cameraObject.AddComponent<Camera>().orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
 
         var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
         if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
@@ -43,6 +44,7 @@ public static class MainScene
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();
+        BattlePresentationSetup.Build(main, camera);
     }
 
     static LocalizationController Localization(SceneObject parent, GoogleDataController tables, IDataFolder data)
