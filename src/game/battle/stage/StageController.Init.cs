@@ -22,6 +22,7 @@ public sealed partial class StageController
         charaCtrl?.Init(this, charDataCtrl);
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
         foreach (var camp in campGroups) camp.Init();
+        InitEventsAndRewards();
         isNewRound = InitProgress();
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
