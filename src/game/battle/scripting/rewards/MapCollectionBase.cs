@@ -24,6 +24,7 @@ public sealed class MapCollectionBase : Component, IMapReward
     public bool hasItem => hasItemField;
     public bool isGot => isGotField;
     public bool isShowing => hasItem && !isGot;
+    MapInteractiveTile? tile;
 
     public void OnValidate()
     {
@@ -34,13 +35,14 @@ public sealed class MapCollectionBase : Component, IMapReward
     {
         if (sharedSymbols is not { IsAlive: true }) sharedSymbols = MainController.instance?.symbolCtrl;
         symbolCtrl = sharedSymbols;
-        MapTileController.GetLocationMapTileByOverlap(transform.position)?.SetCollectionBase(this);
+        tile = MapTileController.GetLocationMapTileByOverlap(transform.position);
+        tile?.SetCollectionBase(this);
     }
 
     public void ResetInfo(bool hasItem, bool isGot)
     {
         (hasItemField, isGotField) = (hasItem, isGot);
-        SetVisible(isShowing);
+        SetVisible(tile?.canInteractive ?? true);
     }
 
     public bool GetItem()
