@@ -13,8 +13,7 @@ public sealed class MapCollectionBase : Component, IMapReward
     public bool hasItemField;
     public bool isGotField;
     public bool isNoHintItem;
-    /// <summary>One shared by every collectable, taken from the root by the first to start.</summary>
-    [ThreadStatic] static SymbolController? sharedSymbols;
+    /// <summary>The run's one symbol controller, shared by every collectable.</summary>
     public SymbolController? symbolCtrl;
     public SceneObject? visibleParticle;
     public SpriteRenderer? visibleItem;
@@ -33,8 +32,7 @@ public sealed class MapCollectionBase : Component, IMapReward
 
     public void Init()
     {
-        if (sharedSymbols is not { IsAlive: true }) sharedSymbols = MainController.instance?.symbolCtrl;
-        symbolCtrl = sharedSymbols;
+        symbolCtrl ??= MainController.instance?.symbolCtrl;
         tile = MapTileController.GetLocationMapTileByOverlap(transform.position);
         tile?.SetCollectionBase(this);
     }
