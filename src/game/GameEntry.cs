@@ -9,6 +9,7 @@ public static class GameEntry
     {
         host.Scenes.Register(MainScene.Name, MainScene.Build);
         StageBuilder.RegisterScenes(host);
+        CampScene.Register(host);
         host.Scenes.LoadSceneNow(MainScene.Name);
     }
 }

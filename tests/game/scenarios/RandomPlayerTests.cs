@@ -77,10 +77,14 @@ public class RandomPlayerTests
         AssertDrawnOnTiles(play);
     }
 
-    /// <summary>Nothing is being shown: no queued or playing pictures, no tween, no reload.</summary>
-    static bool Quiet(StagePlay play) =>
-        StageController.currentStageCtrl is { } s && s.host == play.host.Host && !s.isReloading
-        && s.visualCmdInvoker is { Count: 0, IsPlaying: false } && !Tweens.Of(play.host.Host).Active.Any();
+    /// <summary>Nothing is being shown: no queued or playing pictures, no unit on the move, no reload.</summary>
+    static bool Quiet(StagePlay play)
+    {
+        if (StageController.currentStageCtrl is not { } s || s.host != play.host.Host || s.isReloading
+            || s.visualCmdInvoker is not { Count: 0, IsPlaying: false }) return false;
+        var units = s.AllUnits.Select(u => (object)u.transform).ToHashSet();
+        return !Tweens.Of(play.host.Host).Active.Any(t => t.target != null && units.Contains(t.target));
+    }
 
     static void AssertDrawnOnTiles(StagePlay play)
     {

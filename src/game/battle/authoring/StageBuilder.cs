@@ -83,6 +83,8 @@ public static class StageBuilder
         var background = new SceneObject("CameraRange", mapObject.transform) { layer = BackgroundLayer };
         var box = background.AddComponent<BoxCollider2D>();
         (box.size, box.offset) = (new Vector2(map.width + 60, map.height + 60), new Vector2(map.width / 2f, map.height / 2f));
+        // The camera may look a tile past the edge of the map, no further.
+        CameraBounds.Rectangle(background, new Vector2(-1, -1), new Vector2(map.width + 1, map.height + 1));
         var layout = new SceneObject("Tiles", mapObject.transform);
         var baker = layout.AddComponent<UpdateInteractiveTileHelper>();
         foreach (var ((x, y), ground) in map.cells.OrderBy(c => c.Key.x).ThenBy(c => c.Key.y))

@@ -28,7 +28,7 @@ public sealed partial class CharacterAction
         else return CharacterActResult.Cancel;
         // Supports and objects are always acted on from a neighbouring tile.
         if (ConfirmReadyTile(type, readyActTile, clickTile, 1, 0, false)) return CharacterActResult.Finish;
-        Play(nameof(AudioSFXBattle.ActionSupport));
+        Play(AudioSFXBattle.ActionSupport);
         return CharacterActResult.Continue;
     }
 
@@ -39,10 +39,10 @@ public sealed partial class CharacterAction
         {
             if (readyActTile == null)
             {
-                Play(nameof(AudioSFXBattle.ActionMoveDone));
+                Play(AudioSFXBattle.ActionMoveDone);
                 return CharacterActResult.Finish;
             }
-            Play(nameof(AudioSFXBattle.CancelCharacter));
+            Play(AudioSFXBattle.CancelCharacter);
             ResetReadyToTarget();
             SetReadyMoveTile(clickTile);
             return CharacterActResult.Continue;
@@ -53,12 +53,12 @@ public sealed partial class CharacterAction
         return CharacterActResult.Continue;
     }
 
-    static string DrawSound(AttackType type) => type switch
+    static AudioSFXBattle DrawSound(AttackType type) => type switch
     {
-        AttackType.Gun => nameof(AudioSFXBattle.ActionGunCock),
-        AttackType.Shotgun => nameof(AudioSFXBattle.ActionShotgunCock),
-        AttackType.Rifle => nameof(AudioSFXBattle.ActionRifleCock),
-        _ => nameof(AudioSFXBattle.ActionAttackSword),
+        AttackType.Gun => AudioSFXBattle.ActionGunCock,
+        AttackType.Shotgun => AudioSFXBattle.ActionShotgunCock,
+        AttackType.Rifle => AudioSFXBattle.ActionRifleCock,
+        _ => AudioSFXBattle.ActionAttackSword,
     };
 
     /// <summary>

@@ -60,6 +60,10 @@ public sealed partial class CharacterAction
         }
         movablePath?.HidePath();
         movablePath = null;
+        symbolCtrl?.HideAttackRange();
+        symbolCtrl?.HideAllSymbolMovableConfirm();
+        symbolCtrl?.HidePath();
+        HideTargetSymbols();
         if (actionMap != null)
             foreach (var unit in actionMap)
             {

@@ -12,6 +12,8 @@ public sealed partial class CharacterAction
         movablePath?.ResetPath(tile);
         if (isZombieAI) return;
         movablePath?.ShowPath();
+        if (movablePath != null) symbolCtrl?.ShowPath(movablePath.GetPath().Select(t => t.pos).ToList());
+        symbolCtrl?.ShowSymbolMovableConfirm(tile.pos);
         character.ResetHardToMoveIcon(character.isHardToMove);
     }
 
@@ -19,6 +21,8 @@ public sealed partial class CharacterAction
     {
         if (originTile != null) character.ResetLocationMapTile(originTile);
         movablePath?.HidePath();
+        symbolCtrl?.HidePath();
+        symbolCtrl?.HideAllSymbolMovableConfirm();
         readyMoveToTile = null;
     }
 
@@ -29,6 +33,8 @@ public sealed partial class CharacterAction
         if (isZombieAI) return;
         if (type == ReadyActionTileType.Attack) ShowReadyAttackView();
         else if (type == ReadyActionTileType.Support) ShowReadySupportView();
+        else if (readyTile.charaBase?.data?.interactiveType is InteractiveType.Open or InteractiveType.Find)
+            symbolCtrl?.ShowSymbolInteracive(readyTile.pos, readyTile.charaBase.data.interactiveType);
     }
 
     void ResetReadyToTarget()
@@ -42,10 +48,19 @@ public sealed partial class CharacterAction
                 foreach (var u in areaMap.units) u.tile.charaBase?.ResumeHpView(false);
             else readyActTile.charaBase?.ResumeHpView(false);
             areaMap = null;
+            HideTargetSymbols();
         }
         (readyActTile, readyActTileType) = (null, ReadyActionTileType.None);
         pushToHitChar?.ResumeHpView(false);
         pushToHitChar = null;
+    }
+
+    void HideTargetSymbols()
+    {
+        symbolCtrl?.HideAllSymbolAttack();
+        symbolCtrl?.HideAllSymbolAttackSmall();
+        symbolCtrl?.HideAllSymbolPush();
+        symbolCtrl?.HideAllSymbolInteractive();
     }
 
     /// <summary>The damage a preview shows is worked out by the same rules the attack then applies.</summary>
@@ -53,6 +68,7 @@ public sealed partial class CharacterAction
     {
         if (readyActTile?.charaBase is not { } target || character.data is not { } data) return;
         var power = data.attackPower;
+        if (data.attackType is not (AttackType.Shotgun or AttackType.Pike)) symbolCtrl?.ShowSymbolAttack(readyActTile.pos);
         switch (data.attackType)
         {
             case AttackType.Slash or AttackType.Stick or AttackType.DogAtt:
@@ -72,8 +88,13 @@ public sealed partial class CharacterAction
                 character.SetReadyAttackAction(target);
                 var isPike = data.attackType == AttackType.Pike;
                 areaMap = isPike ? new PikeMap(character, target) : new ShotgunMap(character, target);
-                foreach (var u in areaMap.units)
+                for (var i = 0; i < areaMap.units.Count; i++)
+                {
+                    var u = areaMap.units[i];
+                    if (isPike || i == 0) symbolCtrl?.ShowSymbolAttack(u.tile.pos);
+                    else symbolCtrl?.ShowSymbolAttackSmall(u.tile.pos);
                     if (u.tile.charaBase is { } hit) Pending(hit, isPike ? u.attackPower : hit.ResetAttackPowerByNoBullet(u.attackPower));
+                }
                 break;
             default:
                 Engine.Log.Warning("CharacterAction.ShowReadyAttackView Fail: " + data.attackType);
@@ -84,12 +105,21 @@ public sealed partial class CharacterAction
     void ShowReadySupportView()
     {
         if (readyActTile?.charaBase is not { } target) return;
+        symbolCtrl?.ShowSymbolAttack(readyActTile.pos);
         if (character.data?.supportType == SupportType.Push) ShowPushPreview(target);
+        else if (character.data?.supportType == SupportType.Pull && readyMoveToTile is { } from
+            && character.CanPull(from, target, out var dir, out _))
+        {
+            symbolCtrl?.ShowSymbolPush(from.pos, dir);
+            if (target.locationMapTile is { } at) symbolCtrl?.ShowSymbolPush(at.pos, dir);
+        }
     }
 
     void ShowPushPreview(CharacterBase target)
     {
-        if (!character.CanPush(target, out var dir, out _) || target.locationMapTile?.GetNearlyTile(dir) is not { } behind) return;
+        if (!character.CanPush(target, out var dir, out _) || target.locationMapTile is not { } at) return;
+        symbolCtrl?.ShowSymbolPush(at.pos, dir);
+        if (at.GetNearlyTile(dir) is not { } behind) return;
         if (behind.charaBase is { } hit && !(hit.data?.neverHurt ?? false))
         {
             pushToHitChar = hit;

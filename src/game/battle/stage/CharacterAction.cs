@@ -26,13 +26,14 @@ public sealed partial class CharacterAction
     public CharacterBase? pushToHitChar;
     public readonly bool showActionMap;
     public ActionMapType currentActType = ActionMapType.Attack;
-    readonly IBattleFeedback feedback;
+    readonly IBattleStage stage;
+    SymbolController? symbolCtrl => MainController.instance?.symbolCtrl;
 
     public CharacterAction(CharacterBase character, IBattleStage stage, bool isZombieAI)
     {
         this.character = character;
         this.isZombieAI = isZombieAI;
-        feedback = stage.feedback;
+        this.stage = stage;
         isCurrentCamp = stage is not StageController s || (s.currentCamp?.IsSameCamp(character.tag) ?? false);
         needShowSymbolSos = !isZombieAI && !character.IsZombie() && character.isBinding && !(character.data?.canCounterAttack ?? false);
         showActionMap = !isZombieAI && !character.IsItem();
@@ -59,6 +60,8 @@ public sealed partial class CharacterAction
         if (isCurrentCamp)
         {
             if (showActionMap) ShowActionMap();
+            if (!isZombieAI && character.IsHero() && character.canAttack && currentActType == ActionMapType.Attack)
+                symbolCtrl?.ShowAttackRange(character);
         }
         else if (showActionMap) ShowRangeOnNoControl();
         if (character.data?.voicesOnSelected is { Count: > 0 } voices)
@@ -125,13 +128,13 @@ public sealed partial class CharacterAction
 
     void PlaySosAction()
     {
-        if (character.locationMapTile is { } at) feedback.ShowEffect(BattleEffect.Noise, at.pos, default);
-        Play(nameof(AudioSFXBattle.ActionSos));
+        if (character.locationMapTile is { } at) stage.effectCtrl?.ShowSosSymbol(at.pos);
+        Play(AudioSFXBattle.ActionSos);
     }
 
     /// <summary>A zombie's clicks are silent.</summary>
-    void Play(string sound)
+    void Play(AudioSFXBattle sound)
     {
-        if (!isZombieAI) feedback.PlaySound(sound);
+        if (!isZombieAI) stage.audioCtrl?.PlaySFXBattle(sound);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class StageController
             CancelAndMaybeSelect(tile, unit);
             return;
         }
+        var shownBefore = warningMapCtrl.symbolWarningEnableCnt;
         switch (charAct.DoAction(tile))
         {
             case CharacterActResult.Continue:
@@ -33,12 +34,16 @@ public sealed partial class StageController
                 CancelAndMaybeSelect(tile, unit);
                 break;
         }
+        warningMapCtrl.ReShowSymbols();
+        warningMapCtrl.TryShineLine(shownBefore);
     }
+
+    public void PlaySound(AudioSFXBattle sound) => mainCtrl?.audioCtrl?.PlaySFXBattle(sound);
 
     void CancelAndMaybeSelect(MapInteractiveTile tile, CharacterBase selected)
     {
         CancelSelection();
-        if (tile.charaBase == null || tile.charaBase == selected) feedback.PlaySound(nameof(AudioSFXBattle.CancelCharacter));
+        if (tile.charaBase == null || tile.charaBase == selected) PlaySound(AudioSFXBattle.CancelCharacter);
         else SelectCharacter(tile.charaBase);
     }
 
@@ -48,14 +53,15 @@ public sealed partial class StageController
         Log.Info("[StageCtrl] OnClickNothing");
         if (charAct == null) return;
         CancelSelection();
-        feedback.PlaySound(nameof(AudioSFXBattle.CancelCharacter));
+        PlaySound(AudioSFXBattle.CancelCharacter);
+        warningMapCtrl.ReShowSymbols();
     }
 
     /// <summary>Any unit of any camp can be selected, if only to see its card.</summary>
     public bool SelectCharacter(CharacterBase? unit)
     {
         if (unit == null) return false;
-        feedback.PlaySound(nameof(AudioSFXBattle.SelectCharacter));
+        PlaySound(AudioSFXBattle.SelectCharacter);
         charAct = new CharacterAction(unit, this, false);
         unit.OnSelect();
         return true;
@@ -85,6 +91,7 @@ public sealed partial class StageController
         CleanCharacterAction();
         progressCtrl.SaveActionProgress();
         saveManager?.SavePlayingTimeCache();
+        warningMapCtrl.ReShowMap(campGroups);
         var ended = CheckVictoryOrLose();
         if (isAttack && ended) StartRoutine(ProcessBulletTime());
         command.Add(OnActionFinishProcess(ended), 0, CommandWaitRate.Wait);

@@ -20,7 +20,9 @@ public sealed partial class StageController
         mainCtrl?.uiRootCtrl?.InitForStage();
         BindHotkeys();
         charaCtrl?.Init(this, charDataCtrl);
+        if (campGroups.GetCampGroup(SRTags.Camp_Hero) is { } heroes) warningMapCtrl.Init(symbolCtrl, heroes);
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
+        camCtrl?.Init(mapTileCtrl?.cameraRange);
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
         isNewRound = InitProgress();
@@ -85,6 +87,7 @@ public sealed partial class StageController
     /// <summary>The stage camera follows this point; without a camera rig the main camera is put there.</summary>
     public void ResetCameraPosition(Vector3 pos)
     {
-        if (Camera.Main(host) is { } cam) cam.transform.position = new Vector2(pos.X, pos.Y);
+        if (camCtrl != null) camCtrl.SetVCMPostion(pos.X, pos.Y);
+        else if (Camera.Main(host) is { } cam) cam.transform.position = new Vector2(pos.X, pos.Y);
     }
 }

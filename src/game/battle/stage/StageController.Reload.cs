@@ -26,8 +26,9 @@ public sealed partial class StageController
         return info;
     }
 
-    Vector3 CameraPosition() => Camera.Main(host) is { } cam
-        ? new Vector3(cam.transform.position, currentCamPos.Z)
+    Vector3 CameraPosition() =>
+        camCtrl != null ? new Vector3(camCtrl.GetVCMFollowerPos(), currentCamPos.Z)
+        : Camera.Main(host) is { } cam ? new Vector3(cam.transform.position, currentCamPos.Z)
         : currentCamPos;
 
     public void ReloadStageByStageInfo(StageInfo stageInfo)
@@ -76,6 +77,7 @@ public sealed partial class StageController
         mainCtrl?.FadeScreen(0, UndoFade);
         ReloadStageByStageInfo(stageInfo);
         TryPlayNewBGM(currentBGM, 2, 2, false);
+        warningMapCtrl.ResetMapAndSymbols(campGroups);
         isReloading = false;
         ResumeAllControls();
         callback?.Invoke();

@@ -17,6 +17,7 @@ public sealed partial class StageController
             currentRound += 1;
             subject.OnPlayerRoundPreEnter();
         }
+        warningMapCtrl.ResetMapAndSymbols(campGroups);
         mapTileCtrl?.ResetInfoAndFlagsOfTiles();
         if (CheckVictoryOrLose()) yield break;
         yield return charDicCtrl.OnPlayerRoundEnter();
@@ -33,7 +34,17 @@ public sealed partial class StageController
         charaCtrl?.ResetCharactHardToMoveIcons(campGroups);
         isNewRound = true;
         host.Time.timeScale = 1;
+        camCtrl?.ResetOriginTouchPos();
         Log.Info("[FSM] PlayerRound_End");
+    }
+
+    void PlayerRound_Update() => SteerCamera();
+    void EnemyRound_Update() => SteerCamera();
+    void NpcRound_Update() => SteerCamera();
+
+    void SteerCamera()
+    {
+        if (camAccessCtrl.IsOpen) camCtrl?.UpdatePlayerCamCtrl();
     }
 
     void PlayerRound_FixedUpdate()
@@ -132,6 +143,7 @@ public sealed partial class StageController
             }
             if (visualCmdInvoker != null) yield return visualCmdInvoker.YieldExecuteAllCommandsStepByStep();
             unit.aiExecuter.StopAI();
+            warningMapCtrl.ReShowSymbols();
         }
         if (!CheckVictoryOrLose()) EndRound();
     }

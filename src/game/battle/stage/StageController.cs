@@ -56,6 +56,9 @@ public sealed partial class StageController : Component, IBattleStage
     public CampGroupList campGroups => campGroupsField;
     public IBattleFeedback feedback => feedbackField ??= new StageFeedback(this);
     public StageState state => fsm?.State ?? StageState.Init;
+    public CameraController? camCtrl => mainCtrl?.camCtrl;
+    public SymbolController? symbolCtrl => mainCtrl?.symbolCtrl;
+    public readonly StageWarningController warningMapCtrl = new();
     MainController? mainCtrl => MainController.instance;
     SaveManager? saveManager => mainCtrl?.saveManager;
 

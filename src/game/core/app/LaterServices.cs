@@ -5,7 +5,7 @@ namespace Tarnwick;
 
 /// <summary>
 /// Start-up and the changes of place call outside services that this build does not have yet: analytics, the social
-/// platform and rate-us, purchases, the death stories and the debug overlay. Each call says so in the log once a run.
+/// platform and rate-us, purchases and the debug overlay. Each call says so in the log once a run.
 /// </summary>
 static class LaterServices
 {
@@ -17,7 +17,6 @@ static class LaterServices
     }
 
     public static void InitAnalytics() => Skip("[Analytics]", "Init");
-    public static void LoadDeathStories() => Skip("[MainCtrl]", "death stories");
     public static void InitSocial() => Skip("[SOCIAL]", "Init");
     public static void InitPurchases() => Skip("[IAP]", "Init");
     public static void InitDebugTool() => Skip("[MainCtrl]", "debug overlay");

@@ -28,6 +28,8 @@ public sealed partial class MainController : Component
     public CameraController? camCtrl;
     public SymbolController? symbolCtrl;
     public readonly SaveManager saveManager = new();
+    public readonly DieStorysController dieStorysCtrl = new();
+    public StoryLocalizationHelper? storyLocalizationHelper;
     public bool isFastTestMode;
     public bool isTestModeSkipStory;
     public bool simulateLowHp;
@@ -39,7 +41,8 @@ public sealed partial class MainController : Component
     {
         current = this;
         LaterServices.InitAnalytics();
-        LaterServices.LoadDeathStories();
+        dieStorysCtrl.Init(host.Find<IStoryCamera>());
+        dieStorysCtrl.StartLoading();
         localizationCtrl?.Init();
         saveManager.Init();
         InitResolution();

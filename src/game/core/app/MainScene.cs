@@ -41,6 +41,7 @@ public static class MainScene
         main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
         main.resourceCtrl = new SceneObject("ResourceController", rootObject.transform).AddComponent<ResourceController>();
         main.localizationCtrl = Localization(rootObject, tables, host.Platform.Data);
+        main.storyLocalizationHelper = new SceneObject("StoryLocalizationHelper", rootObject.transform).AddComponent<StoryLocalizationHelper>();
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();

@@ -44,15 +44,25 @@ sealed class StagePlay : IDisposable
         player?.Invoke(save);
         save.SavePlayerInfo();
         main.StartGame();
-        WaitForControls();
+        try { WaitForControls(); }
+        catch (TimeoutException) when (buildFault != null) { throw new InvalidOperationException("the test stage did not build: " + buildFault); }
     }
 
+    public string? buildFault;
+
     void Build(string yaml)
+    {
+        try { BuildNow(yaml); }
+        catch (Exception e) { buildFault = e.ToString(); throw; }
+    }
+
+    void BuildNow(string yaml)
     {
         var file = StageBuilder.Binder().Register<Biter>().Bind<StageFile>(yaml, "test.yaml").Require();
         var records = CharacterDataFile.Load(GameHost.Current.Platform.Data).Require().records;
         Assert.Empty(StageFileCheck.Faults(file, records));
-        built?.Invoke(StageBuilder.Build(file, Scene, records));
+        var stage = StageBuilder.Build(file, Scene, records);
+        built?.Invoke(stage);
     }
 
     public MainController main => MainController.instance ?? throw new InvalidOperationException("the game did not start");
@@ -61,7 +71,17 @@ sealed class StagePlay : IDisposable
     public bool Ready => StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.host == host.Host && s.IsControlAccess()
         && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0;
 
-    public void WaitForControls(int frames = 60 * 30) => host.StepUntil(() => Ready, frames, "the player's controls");
+    public void WaitForControls(int frames = 60 * 30)
+    {
+        try { host.StepUntil(() => Ready, frames, "the player's controls"); }
+        catch (TimeoutException e)
+        {
+            var s = StageController.currentStageCtrl;
+            throw new TimeoutException($"{e.Message}: stage {s?.name} of this host {s?.host == host.Host}, {s?.state}, "
+                + $"controls {s?.IsControlAccess()}, changing {s?.fsm?.IsInTransition}, cover {main.screenFader?.alpha}; "
+                + string.Join(" | ", host.Log.Lines.Select(l => l.Message).Where(m => !m.Contains("File")).TakeLast(12)), e);
+        }
+    }
 
     public CharacterBase Unit(string name) => stage.charaCtrl!.allCharacters.First(u => u.name == name);
     public CharacterBase Maxson => stage.AllUnits.First(u => u.data?.name == nameof(CharacterDataKey.CharData_HeroMaxson));
