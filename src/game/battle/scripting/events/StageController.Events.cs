@@ -7,13 +7,10 @@ public sealed partial class StageController
 {
     public readonly StageEventsController eventsCtrl = new();
     public readonly MapRewardsController rewardsCtrl = new();
-    /// <summary>Tells the stories of fired triggers; found under the stage object when not set.</summary>
-    public IStageStoryPlayer? storyPlayer;
 
     /// <summary>After the observers are set up and before a snapshot is gone on from, so a restore finds every trigger.</summary>
     void InitEventsAndRewards()
     {
-        storyPlayer ??= sceneObject.GetComponentInChildren<IStageStoryPlayer>();
         eventsCtrl.Init(this);
         var setting = mainCtrl?.stageManager?.stageSettingDB?.GetData(stageName);
         rewardsCtrl.Init(sceneObject, charaCtrl, setting);

@@ -80,8 +80,11 @@ public abstract class StageEventTriggerBase : Component, IStageEventTrigger
         if (!executedStoryBlock || !hasStoryBlock) yield break;
         Log.Info($"{logTag} Event Story: {name}");
         executedStoryBlock = false;
-        var story = stageCtrl?.storyPlayer;
+        var story = stageCtrl?.sceneObject.GetComponentInChildren<StoryController>();
         story?.ResumeSpeed();
-        if (story?.PlayBlock(name) is { } block) yield return block;
+        if (story?.GetBlock(name) is not { } block) yield break;
+        var done = false;
+        story.PlayBlock(block, () => done = true);
+        while (!done) yield return null;
     }
 }
