@@ -19,8 +19,8 @@ public class RandomPlayerTests
           .....~..
         units:
           - { key: 0, at: [1, 1] }
-          - { key: 10, name: A, is: CharData_ZombieGereral, at: [6, 3], with: [!Biter {}] }
-          - { key: 11, name: B, is: CharData_ZombieGereral, at: [7, 0], with: [!Biter {}] }
+          - { key: 10, name: A, is: CharData_ZombieGereral, at: [6, 3] }
+          - { key: 11, name: B, is: CharData_ZombieGereral, at: [7, 0] }
           - { key: 12, name: C, is: CharData_ItemCrate, at: [3, 2] }
         victory: !KillTargets { conditionType: Any }
         lose: !KillCamp { targetCampTag: Camp_Hero }
@@ -36,6 +36,7 @@ public class RandomPlayerTests
         var dice = new Chance(seed);
         string? last = null;
         var names = play.stage.mapTileCtrl!.interactiveTiles.Select(t => t.name).ToList();
+        var stage = play.stage;
         for (var move = 0; move < 600; move++)
         {
             var roll = dice.Range(0, 100);
@@ -54,12 +55,16 @@ public class RandomPlayerTests
             else if (roll < 89) play.stage.UndoThisRound();
             else if (roll < 92) play.stage.UndoLastRound();
             else play.host.Step(dice.Range(1, 40));
+            if (Lost(stage)) break;
             AssertOneUnitPerTile(play);
             if (Quiet(play)) AssertDrawnOnTiles(play);
             if (move % 50 == 49) AssertControlsComeBack(play);
         }
-        AssertControlsComeBack(play);
+        if (!Lost(stage)) AssertControlsComeBack(play);
     }
+
+    /// <summary>The zombies may win: a careless player can lose Maxson, and then the stage is over.</summary>
+    static bool Lost(StageController stage) => stage.state == StageState.End && !stage.isVictory;
 
     static void AssertOneUnitPerTile(StagePlay play)
     {

@@ -15,7 +15,7 @@ public abstract class AIBehaviourBase : Component, IAIExecutable
     public const float showWaitSeconds = 0.7f;
 
     public CharacterBase? myCharBase;
-    public IAICharacterAction? myCharAct;
+    public CharacterAction? myCharAct;
     public BehaviourTree? behaviorTree;
     public IAIStage? stageCtrl;
     public bool isExecuting;
@@ -79,7 +79,7 @@ public abstract class AIBehaviourBase : Component, IAIExecutable
             Log.Error($"[AI] {name} has no unit or stage to act for");
             return false;
         }
-        myCharAct = stage.CreateCharacterAction(unit, unit.IsZombie());
+        myCharAct = new CharacterAction(unit, stage, unit.IsZombie());
         behaviorTree!.Blackboard.Set(charActKey, myCharAct);
         return true;
     }

@@ -66,6 +66,7 @@ public sealed partial class StageController : ICompletedStage
     {
         mainCtrl?.uiRootCtrl?.FreeForStage();
         subject.Free();
+        AISharedBlackboardController.ResetSharedBlackboardKeys();
     }
 
     public string sceneName => stageName;

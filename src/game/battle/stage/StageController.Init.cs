@@ -13,6 +13,7 @@ public sealed partial class StageController
         Log.Info("[FSM] Init_Enter");
         PauseControls(true, true);
         mainCtrl?.audioCtrl?.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
+        AISharedBlackboardController.ResetSharedBlackboardKeys();
         subject.RegistObservers(this);
         subject.Init(this);
         victoryCondition?.Init(this);

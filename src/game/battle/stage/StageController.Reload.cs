@@ -33,6 +33,8 @@ public sealed partial class StageController
 
     public void ReloadStageByStageInfo(StageInfo stageInfo)
     {
+        // Shared zombie targets of the undone rounds would outlive them; the snapshot sets each zombie's own.
+        AISharedBlackboardController.ResetSharedBlackboardKeys();
         (currentRound, currentBGM, currentCamPos) = (stageInfo.round, stageInfo.currentBGM, stageInfo.currentCamPos);
         // Pictures still playing would carry units off the tiles the snapshot puts them on.
         foreach (var unit in charaCtrl?.allCharacters ?? [])

@@ -54,7 +54,7 @@ public sealed partial class StageController : Component, IBattleStage
 
     public MapTileController? mapTileCtrl => mapTileCtrlField;
     public CampGroupList campGroups => campGroupsField;
-    public IBattleFeedback feedback => feedbackField ??= new StageFeedback(this);
+    public IBattleFeedback feedback => feedbackField ??= new StageFeedback();
     public StageState state => fsm?.State ?? StageState.Init;
     public CameraController? camCtrl => mainCtrl?.camCtrl;
     public SymbolController? symbolCtrl => mainCtrl?.symbolCtrl;

@@ -6,9 +6,8 @@ namespace Tarnwick.Tests.Game.Battle.AI;
 sealed class AIBoard : IAIStage
 {
     public readonly Board board;
-    public readonly List<RuleAction> actions = [];
     public readonly List<ICommand> commands = [];
-    public readonly List<IAICharacterAction> told = [];
+    public readonly List<CharacterAction> told = [];
 
     public AIBoard(string picture)
     {
@@ -21,15 +20,8 @@ sealed class AIBoard : IAIStage
     public IBattleFeedback feedback => board;
     public StageWarningController? warningMapCtrl { get; set; }
 
-    public IAICharacterAction CreateCharacterAction(CharacterBase unit, bool isZombieAI)
-    {
-        var action = new RuleAction(unit, isZombieAI);
-        actions.Add(action);
-        return action;
-    }
-
     public void AddCommand(ICommand command) => commands.Add(command);
-    public void OnAIActionFinish(IAICharacterAction action) => told.Add(action);
+    public void OnAIActionFinish(CharacterAction action) => told.Add(action);
 
     public CharacterBase this[char letter] => board[letter];
     public CharacterBase Unit(char letter, int nth) => board.Unit(letter, nth);
@@ -71,6 +63,4 @@ sealed class AIBoard : IAIStage
         ai.StopAI();
         return board.host.Time.time - started;
     }
-
-    public RuleAction LastAction(CharacterBase unit) => actions.Last(a => a.character == unit);
 }

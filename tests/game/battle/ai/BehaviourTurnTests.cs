@@ -14,13 +14,13 @@ public class BehaviourTurnTests
         var ai = stage['R'].aiExecuter!;
         ai.Init(stage);
         ai.ExecuteAI();
-        var action = stage.LastAction(stage['R']);
-        Assert.Equal([stage['z'].locationMapTile!], action.clicks); // chosen at once
+        var action = ((AIBehaviourBase)ai).myCharAct!;
+        Assert.Same(stage['z'].locationMapTile, action.readyActTile); // chosen at once
         for (var i = 0; i < frames - 1; i++) stage.board.host.Step();
-        Assert.False(action.finished);
+        Assert.Empty(stage.told);
         Assert.True(ai.IsAIExecuting());
         stage.board.host.Step();
-        Assert.True(action.finished);
+        Assert.Equal([action], stage.told);
         Assert.False(ai.IsAIExecuting());
         Assert.Single(stage.commands);
         Assert.Equal(1, stage['z'].hp);
@@ -33,7 +33,7 @@ public class BehaviourTurnTests
         stage.Give<AIClosestAttacker>('R');
         var seconds = stage.Turn('R');
         Assert.InRange(seconds, 0.69, 0.72);
-        Assert.False(stage.LastAction(stage['R']).finished);
+        Assert.Empty(stage.told);
         Assert.False(stage['R'].isDoneAct);
         Assert.Empty(stage.commands);
     }
@@ -45,10 +45,10 @@ public class BehaviourTurnTests
         var ai = stage.Give<AIClosestAttacker>('R');
         ai.Init(stage);
         ai.ExecuteAI();
-        var first = ai.behaviorTree;
+        var (first, firstAction) = (ai.behaviorTree, ai.myCharAct);
         ai.StopAI();
         for (var i = 0; i < 60; i++) stage.board.host.Step();
-        Assert.False(stage.LastAction(stage['R']).finished);
+        Assert.Empty(stage.told);
         Assert.False(ai.IsAIExecuting());
         Assert.Null(ai.behaviorTree);
         Assert.Empty(stage.commands);
@@ -56,7 +56,7 @@ public class BehaviourTurnTests
         ai.ExecuteAI();
         Assert.NotSame(first, ai.behaviorTree);
         Assert.NotSame(first!.Blackboard, ai.behaviorTree!.Blackboard);
-        Assert.Equal(2, stage.actions.Count);
+        Assert.NotSame(firstAction, ai.myCharAct);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public class BehaviourTurnTests
         Assert.False(zombie.behaviorTree.Blackboard.IsSet(AIBehaviourBase.charActKey));
         Assert.True(zombie.behaviorTree.Blackboard.IsSet(AIBehaviourBase.traceObjKey));
         zombie.ExecuteAI(); // asking again while idle does not act twice
-        Assert.Single(stage.actions);
+        Assert.Single(stage.told);
         zombie.StopAI();
         Assert.Null(zombie.behaviorTree);
     }

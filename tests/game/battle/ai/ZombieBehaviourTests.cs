@@ -30,12 +30,10 @@ public class ZombieBehaviourTests
         var stage = new AIBoard("z . . . . . . D");
         stage.Zombie('z').finalAction = AIZombieBehaviourType.StandStill;
         stage.ZombieRound();
-        var action = stage.LastAction(stage['z']);
-        Assert.True(action.finished);
+        var action = Assert.Single(stage.told);
         Assert.True(action.isZombieAI);
-        Assert.Empty(action.clicks);
+        Assert.Null(action.readyMoveToTile);
         Assert.Single(stage.commands);
-        Assert.Equal([action], stage.told);
         Assert.True(stage['z'].isDoneAct);
     }
 
@@ -45,7 +43,6 @@ public class ZombieBehaviourTests
         var stage = new AIBoard("z . . . . . . D");
         stage['D'].SetIsEscaped();
         stage.ZombieRound();
-        Assert.False(stage.LastAction(stage['z']).finished);
         Assert.Empty(stage.commands);
         Assert.Empty(stage.told);
         Assert.False(stage['z'].isDoneAct);

@@ -6,7 +6,7 @@ namespace Tarnwick.Tests.Game.Battle.Stage;
 
 /// <summary>
 /// The whole game on a windowless host, started as a new game and played into the tutorial stage. A test may put its
-/// own stage file in the tutorial's place; its zombies may carry the <see cref="Biter"/>.
+/// own stage file in the tutorial's place.
 /// </summary>
 sealed class StagePlay : IDisposable
 {
@@ -58,7 +58,7 @@ sealed class StagePlay : IDisposable
 
     void BuildNow(string yaml)
     {
-        var file = StageBuilder.Binder().Register<Biter>().Bind<StageFile>(yaml, "test.yaml").Require();
+        var file = StageBuilder.Binder().Bind<StageFile>(yaml, "test.yaml").Require();
         var records = CharacterDataFile.Load(GameHost.Current.Platform.Data).Require().records;
         Assert.Empty(StageFileCheck.Faults(file, records));
         var stage = StageBuilder.Build(file, Scene, records);
@@ -112,56 +112,4 @@ sealed class StagePlay : IDisposable
     public string Snapshot() => Json(stage.CreateStageInfo());
 
     public void Dispose() => host.Dispose();
-}
-
-/// <summary>A zombie that walks to the nearest hero it can reach and bites; otherwise it closes in.</summary>
-public sealed class Biter : Component, IZombieTargets
-{
-    IBattleStage? stage;
-    public ITraceable? traceObject { get; set; }
-    public ITraceable? huntObject { get; set; }
-    public string groupKey => "";
-
-    public void Init(IBattleStage stage) => this.stage = stage;
-    public void StopAI() { }
-    public bool IsAIExecuting() => false;
-
-    public void ExecuteAI()
-    {
-        if (stage is not StageController ctrl || GetComponent<CharacterBase>() is not { } me) return;
-        var action = new CharacterAction(me, ctrl, true);
-        var heroes = ctrl.AllUnits.Where(u => u.IsHero() && !u.isDead && u.tile != null).ToList();
-        var target = heroes.FirstOrDefault(h => action.IsLegalTile(h.tile!) && action.actionMap!.GetTileUnit(h.tile!)!.HasUnitType(MapTileUnitType.Attackable));
-        CharacterActResult result;
-        if (target != null) result = Click(action, target.tile!);
-        else
-        {
-            var goal = heroes.FirstOrDefault()?.tile;
-            var step = action.actionMap!.GetTileUnits(MapTileUnitType.Movable).Where(u => u.tile != action.originTile)
-                .OrderBy(u => goal == null ? 0 : Distance(u.tile, goal)).FirstOrDefault();
-            if (step == null)
-            {
-                action.CancelAction();
-                me.DoneAction();
-                return;
-            }
-            result = Click(action, step.tile);
-        }
-        if (result != CharacterActResult.Finish)
-        {
-            action.CancelAction();
-            me.DoneAction();
-            return;
-        }
-        ctrl.visualCmdInvoker!.AddCommand(action.FinishAction());
-        ctrl.subject.OnAIActionFinish(action);
-    }
-
-    static CharacterActResult Click(CharacterAction action, MapInteractiveTile tile)
-    {
-        var first = action.DoAction(tile);
-        return first == CharacterActResult.Continue ? action.DoAction(tile) : first;
-    }
-
-    static float Distance(MapInteractiveTile a, MapInteractiveTile b) => Math.Abs(a.pos.X - b.pos.X) + Math.Abs(a.pos.Y - b.pos.Y);
 }

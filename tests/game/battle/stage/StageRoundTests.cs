@@ -24,8 +24,8 @@ public class StageRoundTests
           .......
         units:
           - { key: 0, at: [2, 2] }
-          - { key: 10, name: Holder, is: CharData_ZombieGereral, at: [5, 2], with: [!Biter {}] }
-          - { key: 11, name: Beside, is: CharData_ZombieGereral, at: [5, 3], with: [!Biter {}] }
+          - { key: 10, name: Holder, is: CharData_ZombieGereral, at: [5, 2] }
+          - { key: 11, name: Beside, is: CharData_ZombieGereral, at: [5, 3] }
         victory: !KillCamp { targetCampTag: Camp_Enemy }
         lose: !KillCamp { targetCampTag: Camp_Hero }
         """;

@@ -9,7 +9,7 @@ public sealed class AIAttackWhoBindMe(string charActKey = AIBehaviourBase.charAc
 
     protected override bool Run()
     {
-        if (Blackboard.Get<IAICharacterAction>(charActKey) is not { } act)
+        if (Blackboard.Get<CharacterAction>(charActKey) is not { } act)
         {
             Log.Error("AIAttackWhoBindMe CharAct is Null");
             return false;

@@ -9,11 +9,11 @@ public static class AIFetchTileHelper
     /// The tile of the action map, among those with one of the flags, nearest to the destination. Ties go to the
     /// later tile in map order. With no candidate the unit stays on its own tile.
     /// </summary>
-    public static MapInteractiveTile? GetCloseTile(IAICharacterAction charAct, MapInteractiveTile dstTile, params MapTileUnitType[] filters)
+    public static MapInteractiveTile? GetCloseTile(CharacterAction charAct, MapInteractiveTile dstTile, params MapTileUnitType[] filters)
     {
         MapInteractiveTile? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var unit in charAct.actionMap.GetTileUnits(filters))
+        foreach (var unit in charAct.actionMap?.GetTileUnits(filters) ?? [])
         {
             if (unit.tile is not { } tile) continue;
             var distance = Vector2.Distance(dstTile.pos, tile.pos);

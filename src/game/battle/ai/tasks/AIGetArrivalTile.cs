@@ -11,7 +11,7 @@ public sealed class AIGetArrivalTile(IReadOnlyList<MapInteractiveTile?>? arrival
     protected override bool Run()
     {
         if (charAct is not { } act || arrivalTiles == null) return false;
-        var reachable = act.actionMap.GetTileUnits(MapTileUnitType.Movable).Select(u => u.tile).ToHashSet();
+        var reachable = UnitsOf(act, MapTileUnitType.Movable).Select(u => u.tile).ToHashSet();
         MapInteractiveTile? choice = null;
         foreach (var tile in arrivalTiles)
         {

@@ -8,7 +8,7 @@ public sealed class AIGetAttackableFromActionMap(IReadOnlyList<string>? filters)
     protected override bool Run()
     {
         if (charAct is not { } act) return false;
-        foreach (var unit in act.actionMap.GetTileUnits(MapTileUnitType.Attackable))
+        foreach (var unit in UnitsOf(act, MapTileUnitType.Attackable))
         {
             if (unit.tile.charaBase is not { } occupant || !MatchesAny(occupant, filters)) continue;
             target = occupant;

@@ -14,7 +14,7 @@ public sealed class AIGetClosestAttackable(string filterTag = "") : AITask("AIGe
     {
         if (charAct is not { } act) return false;
         CharacterBase? best = null;
-        foreach (var unit in act.actionMap.GetTileUnits(MapTileUnitType.Attackable))
+        foreach (var unit in UnitsOf(act, MapTileUnitType.Attackable))
         {
             if (unit.tile.charaBase is not { } occupant) continue;
             if (filterTag != "" && occupant.tag != filterTag) continue;

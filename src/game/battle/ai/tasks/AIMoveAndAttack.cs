@@ -27,7 +27,7 @@ public sealed class AIMoveAndAttack(BreakWallBehaviour breakWallBehaviour = Brea
         return true;
     }
 
-    MapInteractiveTile? ChooseTile(IAICharacterAction act, MapInteractiveTile targetTile)
+    MapInteractiveTile? ChooseTile(CharacterAction act, MapInteractiveTile targetTile)
     {
         if (ClickActsOn(act, targetTile)) return targetTile;
         var mayStrike = breakWallBehaviour == BreakWallBehaviour.Always
@@ -41,7 +41,7 @@ public sealed class AIMoveAndAttack(BreakWallBehaviour breakWallBehaviour = Brea
     /// The map also holds tiles only passed through or only within striking distance; a click there does nothing,
     /// and a unit aiming at such a tile would stand still turn after turn, so it heads for the nearest tile instead.
     /// </summary>
-    static bool ClickActsOn(IAICharacterAction act, MapInteractiveTile tile) =>
-        act.actionMap.GetTileUnit(tile) is { } unit && ActionMap.CompareTileTypes(unit, MapTileUnitType.Movable,
+    static bool ClickActsOn(CharacterAction act, MapInteractiveTile tile) =>
+        act.actionMap?.GetTileUnit(tile) is { } unit && ActionMap.CompareTileTypes(unit, MapTileUnitType.Movable,
             MapTileUnitType.Attackable, MapTileUnitType.Support, MapTileUnitType.Interactive);
 }

@@ -14,7 +14,7 @@ public sealed class AIRandomDstTiles(IReadOnlyList<MapInteractiveTile?>? dstTile
     protected override bool Run()
     {
         if (dstTiles == null || dstTiles.Count == 0 || charAct is not { } act) return false;
-        var reachable = act.actionMap.GetTileUnits(MapTileUnitType.Movable).Select(u => u.tile).ToHashSet();
+        var reachable = UnitsOf(act, MapTileUnitType.Movable).Select(u => u.tile).ToHashSet();
         var start = GameHost.Current.Chance.Range(0, dstTiles.Count);
         MapInteractiveTile? candidate = null;
         for (var i = 0; i < dstTiles.Count; i++)

@@ -8,7 +8,7 @@ namespace Tarnwick;
 /// </summary>
 public abstract class AITask(string label) : TaskNode(label)
 {
-    protected IAICharacterAction? charAct => Blackboard.Get<IAICharacterAction>(AIBehaviourBase.charActKey);
+    protected CharacterAction? charAct => Blackboard.Get<CharacterAction>(AIBehaviourBase.charActKey);
 
     protected ITraceable? target
     {
@@ -21,6 +21,9 @@ public abstract class AITask(string label) : TaskNode(label)
     protected override bool OnStop() => true;
 
     protected abstract bool Run();
+
+    protected static List<MapTileUnit> UnitsOf(CharacterAction act, params MapTileUnitType[] filters) =>
+        act.actionMap?.GetTileUnits(filters) ?? [];
 
     /// <summary>A unit carrying one of the tags; a missing list takes anyone, and empty tags match no one.</summary>
     protected static bool MatchesAny(CharacterBase unit, IReadOnlyList<string>? tags) =>

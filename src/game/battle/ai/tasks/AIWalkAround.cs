@@ -15,7 +15,7 @@ public sealed class AIWalkAround() : AITask("AIWalkAround")
         if (act.character.locationMapTile is not { } here) return false;
         var candidates = new List<MapInteractiveTile> { here };
         for (var d = 0; d < 4; d++)
-            if (here.GetNearlyTile((TileDirect)d) is { } near && act.actionMap.GetTileUnit(near) is { } unit
+            if (here.GetNearlyTile((TileDirect)d) is { } near && act.actionMap?.GetTileUnit(near) is { } unit
                 && unit.HasUnitType(MapTileUnitType.Movable))
                 candidates.Add(near);
         act.DoAction(GameHost.Current.Chance.Pick(candidates));
