@@ -56,13 +56,15 @@ public static unsafe partial class DesktopApp
 
         using var fonts = new SkiaFontService();
         var platform = new DesktopPlatform(new FilePreferenceStore(Path.Combine(folder, "prefs")),
-            DiskDataFolder.BesideProgram(), fonts, new SdlDisplay(window));
+            DiskDataFolder.BesideProgram(), fonts, new SdlDisplay(window), new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
         using var audio = AudioOut.Open(() => host.Audio);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
+        // Typed text reaches the game's text fields (the developer overlay has some).
+        SDL_StartTextInput(window);
         var loop = new WindowLoop(window, handle, host, renderer);
         loop.UpdateScreen();
         boot(host);
