@@ -37,6 +37,18 @@ public sealed class DebugTool : DebugToolBase
     protected override void TickFrame()
     {
         base.TickFrame();
+        BlockGameClicks();
+    }
+
+    /// <summary>Also right after the window opens or closes, so the next frame's clicks already go the right way.</summary>
+    protected override void DrawGui(Gui gui)
+    {
+        base.DrawGui(gui);
+        BlockGameClicks();
+    }
+
+    void BlockGameClicks()
+    {
         if (eventSystem != null) eventSystem.enabled = !showWindow;
     }
 
