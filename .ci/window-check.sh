@@ -23,12 +23,23 @@ window_check() {
   fi
   sleep 1
 
-  # The demo's button sits in the middle, a little below three quarters of the way down.
+  # The title menu's first button (Start for a new player) sits in the left column, a third of the way down.
+  # The program answers if the click changes the picture (the difficulty choice opens over the title) by far more
+  # than the same time without a click does.
   eval "$(xdotool getwindowgeometry --shell "$window")"
-  xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT * 72 / 100 + 30)) click 1
-  local answered=""
-  for _ in $(seq 50); do grep -q "Demo button clicked (1)" "$log" 2>/dev/null && answered=1 && break; sleep 0.1; done
-  if [ -n "$answered" ]; then pass "the program answered a click"; else fail "the program did not answer a click"; fi
+  import -window "$window" "$work/idle1.png" 2>/dev/null
+  sleep 2
+  import -window "$window" "$work/idle2.png" 2>/dev/null
+  xdotool mousemove --window "$window" $((WIDTH * 260 / 1280)) $((HEIGHT * 254 / 720)) click 1
+  sleep 2
+  import -window "$window" "$work/clicked.png" 2>/dev/null
+  local idle clicked
+  idle=$(compare -metric AE "$work/idle1.png" "$work/idle2.png" null: 2>&1 | cut -d' ' -f1)
+  clicked=$(compare -metric AE "$work/idle2.png" "$work/clicked.png" null: 2>&1 | cut -d' ' -f1)
+  idle=${idle%.*}; clicked=${clicked%.*}
+  if [ "${clicked:-0}" -gt $(( ${idle:-0} * 2 + 1000 )) ] 2>/dev/null; then
+    pass "the program answered a click ($clicked pixels changed, $idle without one)"; else
+    fail "the program did not answer a click (${clicked:-no} pixels changed, ${idle:-?} without one)"; fi
 
   import -window root "$work/screen.png" 2>/dev/null
   local colours

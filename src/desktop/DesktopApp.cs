@@ -55,17 +55,22 @@ public static unsafe partial class DesktopApp
         Log.Info($"Window open: {SDL_GetCurrentVideoDriver()} video, {SDL_GetRendererName(handle)} renderer, vsync {(vsync ? "on" : "off")}");
 
         using var fonts = new SkiaFontService();
-        var platform = new DesktopPlatform(new FilePreferenceStore(Path.Combine(folder, "prefs")),
-            DiskDataFolder.BesideProgram(), fonts, new SdlDisplay(window), new AppendOnlyFolder(folder));
+        using var presentation = new Presentation(handle);
+        var store = new FilePreferenceStore(Path.Combine(folder, "prefs"));
+        var display = new SdlDisplay(window, store, presentation);
+        var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display, new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
         using var audio = AudioOut.Open(() => host.Audio);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
+        WindowIcon.Apply(window, platform.Data);
         // Typed text reaches the game's text fields (the developer overlay has some).
         SDL_StartTextInput(window);
-        var loop = new WindowLoop(window, handle, host, renderer);
+        var loop = new WindowLoop(window, handle, host, renderer, presentation);
+        display.Changed = loop.UpdateScreen;
+        display.RestoreRemembered();
         loop.UpdateScreen();
         boot(host);
         loop.Run();

@@ -1,3 +1,4 @@
 using Tarnwick.Desktop;
+using Tarnwick;
 
-return DesktopApp.Run(DemoScene.Boot);
+return DesktopApp.Run(GameEntry.Boot);

@@ -4,9 +4,18 @@ using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Display modes in pixels. SDL sizes windows in points, so window sizes are divided by the density.</summary>
-sealed unsafe class SdlDisplay(SDL_Window* window) : IDisplay
+/// <summary>
+/// Display modes in pixels. SDL sizes windows in points, so window sizes are divided by the density. A window is
+/// kept within the usable desktop; full screen is borderless and draws at the chosen size (see
+/// <see cref="Presentation"/>), and whether the game was left in full screen is remembered under a key of its own.
+/// </summary>
+sealed unsafe class SdlDisplay(SDL_Window* window, IPreferenceStore store, Presentation presentation) : IDisplay
 {
+    public const string FullScreenKey = "DisplayFullScreen";
+
+    /// <summary>Told whenever the size the game draws at may have changed.</summary>
+    public Action? Changed;
+
     SDL_DisplayID Display => SDL_GetDisplayForWindow(window);
 
     public DisplayMode Current
@@ -41,20 +50,43 @@ sealed unsafe class SdlDisplay(SDL_Window* window) : IDisplay
     public void SetWindowMode(int width, int height, bool fullScreen)
     {
         if (width <= 0 || height <= 0) return;
+        float density = SDL_GetWindowPixelDensity(window) is > 0 and var d ? d : 1;
         if (fullScreen)
         {
-            SDL_DisplayMode closest;
-            float density = SDL_GetWindowPixelDensity(window) is > 0 and var d ? d : 1;
-            if (SDL_GetClosestFullscreenDisplayMode(Display, (int)(width / density), (int)(height / density), 0, true, &closest))
-                SDL_SetWindowFullscreenMode(window, &closest);
-            else
-                SDL_SetWindowFullscreenMode(window, null);
+            SDL_SetWindowFullscreenMode(window, null);
             SDL_SetWindowFullscreen(window, true);
-            return;
+            presentation.Set((width, height));
         }
-        SDL_SetWindowFullscreen(window, false);
-        float scale = SDL_GetWindowPixelDensity(window) is > 0 and var s ? s : 1;
-        SDL_SetWindowSize(window, (int)MathF.Round(width / scale), (int)MathF.Round(height / scale));
+        else
+        {
+            SDL_SetWindowFullscreen(window, false);
+            presentation.Set(null);
+            int w = (int)MathF.Round(width / density), h = (int)MathF.Round(height / density);
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(Display, &usable))
+            {
+                w = Math.Min(w, usable.w);
+                h = Math.Min(h, usable.h);
+            }
+            SDL_SetWindowSize(window, w, h);
+        }
+        Remember(fullScreen);
+        Changed?.Invoke();
+    }
+
+    /// <summary>Goes back to full screen when the game was left in it; the game then applies its resolution.</summary>
+    public void RestoreRemembered()
+    {
+        if (store.GetString(FullScreenKey) != "true") return;
+        int w, h;
+        SDL_GetWindowSizeInPixels(window, &w, &h);
+        SetWindowMode(w, h, true);
+    }
+
+    void Remember(bool fullScreen)
+    {
+        var text = fullScreen ? "true" : "false";
+        if (store.GetString(FullScreenKey) != text) store.SetString(FullScreenKey, text);
     }
 
     static DisplayMode Pixels(SDL_DisplayMode* mode)

@@ -6,7 +6,8 @@ using static SDL.SDL3;
 namespace Tarnwick.Desktop;
 
 /// <summary>Events in, frames stepped, the picture out; waiting on events instead of spinning while paused.</summary>
-sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHost host, SdlRenderer renderer)
+sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHost host, SdlRenderer renderer,
+    Presentation presentation)
 {
     const int PausedWaitMs = 250;
 
@@ -50,7 +51,7 @@ sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHos
     void Present()
     {
         host.Render(list);
-        renderer.Draw(list);
+        presentation.Draw(renderer, list);
         SDL_RenderPresent(handle);
     }
 
@@ -105,8 +106,9 @@ sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHos
         SDL_GetWindowSizeInPixels(window, &w, &h);
         float density = SDL_GetWindowPixelDensity(window);
         if (density <= 0) density = 1;
-        host.Screen = new ScreenInfo(w, h, density);
+        host.Screen = presentation.Size is { } drawn ? new ScreenInfo(drawn.width, drawn.height, 1) : new ScreenInfo(w, h, density);
         mapper.PixelDensity = density;
         mapper.PixelSize = new System.Numerics.Vector2(w, h);
+        mapper.ToFrame = presentation.ToFrame;
     }
 }

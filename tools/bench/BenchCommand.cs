@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Tarnwick;
 using Tarnwick.Desktop;
 using Tarnwick.Engine;
 
@@ -9,9 +10,9 @@ static class BenchCommand
 {
     public static int Run(string[] args)
     {
-        using var game = new WindowlessHost(DemoScene.Boot);
+        using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
-        Time("logic frame (demo scene)", 6000, () => game.Step());
+        Time("logic frame (title menu)", 6000, () => game.Step());
 
         var list = new DrawList();
         game.Host.Render(list);

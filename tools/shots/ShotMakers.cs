@@ -14,12 +14,3 @@ public interface IShotMaker
 {
     IEnumerable<Shot> Shots();
 }
-
-sealed class DemoShots : IShotMaker
-{
-    public IEnumerable<Shot> Shots()
-    {
-        yield return new Shot("demo", DemoScene.Boot);
-        yield return new Shot("demo-clicked", DemoScene.Boot, game => game.Click("DemoButton"));
-    }
-}

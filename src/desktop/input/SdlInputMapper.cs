@@ -17,6 +17,8 @@ public sealed unsafe class SdlInputMapper
     public float PixelDensity { get; set; } = 1;
     /// <summary>The window's size in pixels, as touches arrive in 0..1 of it.</summary>
     public Vector2 PixelSize { get; set; } = new(1280, 720);
+    /// <summary>From window pixels to the pixels of the picture the game draws (they differ in full screen).</summary>
+    public Func<Vector2, Vector2> ToFrame { get; set; } = p => p;
 
     public void Map(in SDL_Event e, List<InputEvent> into)
     {
@@ -66,8 +68,8 @@ public sealed unsafe class SdlInputMapper
         }
     }
 
-    Vector2 Points(float x, float y) => new(x * PixelDensity, y * PixelDensity);
-    Vector2 Touch(in SDL_TouchFingerEvent t) => new(t.x * PixelSize.X, t.y * PixelSize.Y);
+    Vector2 Points(float x, float y) => ToFrame(new(x * PixelDensity, y * PixelDensity));
+    Vector2 Touch(in SDL_TouchFingerEvent t) => ToFrame(new(t.x * PixelSize.X, t.y * PixelSize.Y));
 
     static MouseButton? ButtonOf(byte sdlButton) => sdlButton switch
     {

@@ -14,14 +14,15 @@ sealed unsafe class BloomPass(SDL_Renderer* renderer) : IDisposable
 {
     const int Levels = 3;
 
-    SDL_Texture* scene, half, bright;
+    SDL_Texture* scene, half, bright, final;
     readonly SDL_Texture*[] blur = new SDL_Texture*[Levels];
     int width, height;
 
     /// <summary>Points drawing at the off-screen world target; false when it cannot be made (no glow then).</summary>
-    public bool Begin(int w, int h)
+    public bool Begin(int w, int h, SDL_Texture* finalTarget)
     {
         if (w < 16 || h < 16) return false;
+        final = finalTarget;
         if (w != width || h != height) Resize(w, h);
         if (scene == null) return false;
         return SDL_SetRenderTarget(renderer, scene);
@@ -46,7 +47,7 @@ sealed unsafe class BloomPass(SDL_Renderer* renderer) : IDisposable
             from = blur[i];
         }
 
-        SDL_SetRenderTarget(renderer, null);
+        SDL_SetRenderTarget(renderer, final);
         Copy(scene, SDL_BlendMode.SDL_BLENDMODE_NONE);
         float weight = Math.Max(0, settings.intensity) / Levels;
         for (int l = 0; l < Levels; l++)

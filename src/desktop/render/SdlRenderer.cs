@@ -30,7 +30,7 @@ public sealed unsafe class SdlRenderer : IDisposable
         int width, height;
         SDL_GetCurrentRenderOutputSize(renderer, &width, &height);
         int world = Math.Clamp(list.worldBatchCount, 0, list.BatchCount);
-        bool glow = list.bloom.enabled && world > 0 && bloom.Begin(width, height);
+        bool glow = list.bloom.enabled && world > 0 && bloom.Begin(width, height, SDL_GetRenderTarget(renderer));
 
         Clear(list.clearColor);
         int i = 0;

@@ -35,6 +35,7 @@ internal sealed partial class FileBinding
             Error(node, $"a {concrete.Name} cannot be made: {(e.InnerException ?? e).Message}");
             return null;
         }
+        places[bound] = node;
         if (node.kind == NodeKind.Map) FillMembers(node, bound, concrete);
         if (bound is IContentChecked checkedBound) checks.Add((checkedBound, node));
         return bound;

@@ -10,6 +10,7 @@ internal sealed partial class FileBinding(ContentBinder binder, string file)
     readonly List<(string name, object bound, ContentNode node)> named = [];
     readonly List<Reference> references = [];
     readonly List<(IContentChecked bound, ContentNode node)> checks = [];
+    readonly Dictionary<object, ContentNode> places = new(ReferenceEqualityComparer.Instance);
 
     public ContentResult<T> Run<T>(string yaml)
     {
@@ -33,7 +34,7 @@ internal sealed partial class FileBinding(ContentBinder binder, string file)
         ResolveReferences();
         foreach (var (bound, node) in checks)
         {
-            try { bound.CheckContent(new ContentReport(errors, file, Line(node), Column(node))); }
+            try { bound.CheckContent(new ContentReport(errors, file, Line(node), Column(node), PlaceOf)); }
             catch (Exception e) { Error(node, $"checking {bound.GetType().Name} failed: {e.Message}"); }
         }
         return Result<T>(value is T t ? t : default);
@@ -55,6 +56,9 @@ internal sealed partial class FileBinding(ContentBinder binder, string file)
         int close = m.StartsWith('(') ? m.IndexOf("): ", StringComparison.Ordinal) : -1;
         return close > 0 ? m[(close + 3)..] : m;
     }
+
+    (int line, int column)? PlaceOf(object bound) =>
+        places.TryGetValue(bound, out var node) ? (Line(node), Column(node)) : null;
 
     static int Line(ContentNode node) => node.line;
     static int Column(ContentNode node) => node.column;

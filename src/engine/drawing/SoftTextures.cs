@@ -19,6 +19,26 @@ public static class SoftTextures
             return Math.Clamp(k, 0, 1);
         });
 
+    /// <summary>
+    /// The pool's bands as an opaque filter: white outside, fading towards <paramref name="filter"/> at the heart.
+    /// Opaque so that multiplying with it means the same on every renderer, whatever it does with alpha.
+    /// </summary>
+    public static Texture LightFilter(int width, int height, int steps, Color filter)
+    {
+        var bands = LightPool(width, height, steps);
+        lock (gate)
+        {
+            var key = ($"filter.{filter.ToRgba32():x8}", bands.width, bands.height, steps);
+            if (made.TryGetValue(key, out var t)) return t;
+            var pixels = bands.pixels.Select(p =>
+            {
+                float k = (p >> 24) / 255f;
+                return new Color(1 - k * (1 - filter.r), 1 - k * (1 - filter.g), 1 - k * (1 - filter.b)).ToRgba32();
+            }).ToArray();
+            return made[key] = new Texture($"filter.{bands.width}x{bands.height}", bands.width, bands.height, pixels);
+        }
+    }
+
     /// <summary>An oval darkest in the middle with a soft rim, for the patch of shade under a figure's feet.</summary>
     public static Texture ContactShadow(int width, int height) =>
         Make("shadow", width, height, 0, (x, y) =>

@@ -73,6 +73,8 @@ public sealed class RectTransform : Component, IHasScreenRect
     {
         var c = canvas;
         if (c == null || !sceneObject.activeInHierarchy) return null;
+        // Asked between frames, often right after a click has built a screen that no layout pass has seen yet.
+        if (layoutFrame != host.Time.frameCount) c.MarkLayoutDirty();
         c.EnsureLayout();
         var (bl, tl, tr, br) = CanvasCorners();
         var a = c.CanvasToWindow(bl);

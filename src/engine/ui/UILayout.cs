@@ -34,6 +34,7 @@ static class UILayout
         var size = boxMax - boxMin + rt.sizeDelta;
         var pivotAt = Vector2.Lerp(boxMin, boxMax, rt.pivot) + rt.anchoredPosition;
         rt.rect = new RectF(-size.X * rt.pivot.X, -size.Y * rt.pivot.Y, size.X, size.Y);
+        rt.layoutFrame = rt.host.Time.frameCount;
         var t = rt.transform;
         rt.toCanvas = Matrix3x2.CreateScale(t.localScale) * Matrix3x2.CreateRotation(t.localRotation * MathF.PI / 180f) *
                       Matrix3x2.CreateTranslation(pivotAt) * parent.toCanvas;

@@ -138,6 +138,18 @@ public class WorldDrawPassTests
     }
 
     [Fact]
+    public void Lamp_light_warms_a_blue_grey_road_instead_of_turning_it_pink()
+    {
+        var (host, camera) = TestPlatform.HostWithCamera(320, 240);
+        var road = new Color(0.27f, 0.27f, 0.36f);
+        camera.backgroundColor = road;
+        Draw.Put<LightPool>("lamp", new(0, 0), p => p.radius = new(2, 1));
+        var lit = Draw.Picture(host)[160, 120];
+        Assert.True(lit.X > road.r + 0.3f, $"the pool is bright: {lit}");
+        Assert.True(lit.Y > lit.Z && lit.Z <= road.b, $"green above blue, and no blue added: {lit}");
+    }
+
+    [Fact]
     public void Pools_brighten_and_the_vignette_darkens_only_the_edges()
     {
         var (host, camera) = TestPlatform.HostWithCamera(320, 240);

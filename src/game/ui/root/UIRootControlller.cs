@@ -31,7 +31,7 @@ public sealed partial class UIRootControlller : Component
     protected override void Update() => hotkeyInvoker.TickFrame();
 
     /// <summary>Each screen's controller is made here, in the order of the fields, and kept for the whole run.</summary>
-    void CreateControllers() { }
+    void CreateControllers() => UIScreenSet.Install(this);
 
     public void InitForStage() => SwitchOffZombieOverlays();
     public void FreeForStage() => SwitchOffZombieOverlays();

@@ -24,6 +24,7 @@ public class CompleteStageTests
         var host = GameStart.Boot(h => h.Scenes(scenes));
         var main = host.Root();
         main.StartGame();
+        host.ConfirmDifficulty();
         host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the first stage");
         main.saveManager.playerInfo.AddCharacter(CharacterDataKey.CharData_HeroDoc);
         main.saveManager.playerInfo.AddFoundStage(stage);

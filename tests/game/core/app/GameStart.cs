@@ -19,6 +19,13 @@ static class GameStart
     public static MainController Root(this WindowlessHost host) =>
         MainController.instance ?? throw new InvalidOperationException("the game did not start");
 
+    /// <summary>A new game asks for its difficulty first; this takes the one offered.</summary>
+    public static void ConfirmDifficulty(this WindowlessHost host)
+    {
+        host.Step();
+        host.Click("Confirm");
+    }
+
     public static int Count(this WindowlessHost host, string text) => host.Log.Lines.Count(l => l.Message.Contains(text, StringComparison.Ordinal));
 
     public static int IndexOf(this WindowlessHost host, string text)

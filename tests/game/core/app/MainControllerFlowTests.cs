@@ -62,6 +62,7 @@ public class MainControllerFlowTests
         var stored = RecordJson.Read<PlayerInfo>(host.Store.GetString(SaveManager.PLAYERINFO_KEY))!;
         Assert.False(stored.isNewPlayer);
         Assert.Equal(ConstValue.STAGE_TUTORIAL, stored.currentStageName);
+        host.ConfirmDifficulty();
         host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the tutorial");
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Audio;
 
-namespace Tarnwick.Desktop;
+namespace Tarnwick.Tests.Desktop;
 
 /// <summary>The people and the interface of the demo street, and what its button does.</summary>
 sealed class StreetDemo : Component
@@ -123,7 +123,7 @@ sealed class StreetDemo : Component
         maxson?.transform.TweenPunchScale(new Vector2(0.2f, 0.2f), 0.3f);
     }
 
-    protected override void Update()
+    protected internal override void Update()
     {
         if (host.Input.GetKeyDown(Key.Escape)) host.Quit();
     }

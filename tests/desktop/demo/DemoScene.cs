@@ -2,12 +2,12 @@ using System.Numerics;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Audio;
 
-namespace Tarnwick.Desktop;
+namespace Tarnwick.Tests.Desktop;
 
 /// <summary>
-/// A street at dusk drawn by the engine from the game's own art: tiles, props, figures with outlines, lamp light,
-/// a zombie walking on a tween, interface text and a button that rings a sound. It stands in for the title menu
-/// until the game's start-up exists, and is one of the pictures of <c>./dev shots</c>.
+/// A street at dusk drawn by the engine from the game's art: tiles, props, figures with outlines, lamp light,
+/// a zombie walking on a tween, interface text and a button that rings a sound. The windowless host's own tests
+/// run on it, so they do not depend on the game's start-up.
 /// </summary>
 public static class DemoScene
 {

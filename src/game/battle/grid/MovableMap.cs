@@ -1,0 +1,48 @@
+namespace Tarnwick;
+
+/// <summary>
+/// Where a unit can get to with its points, found by a depth-first flood in North, East, South, West order.
+/// The order of discovery is kept: behaviours take the first tile that suits them.
+/// </summary>
+public sealed class MovableMap
+{
+    public readonly CharacterBase character;
+    public readonly List<MapTileUnit> tileUnits = [];
+
+    public MovableMap(CharacterBase character, int points)
+    {
+        this.character = character;
+        if (character.locationMapTile is { } start) Visit(start, points);
+    }
+
+    public MapTileUnit? FindTileUnit(MapInteractiveTile tile) => tileUnits.FirstOrDefault(u => u.tile == tile);
+
+    void Visit(MapInteractiveTile tile, int points)
+    {
+        if (points < 0) return;
+        if (FindTileUnit(tile) is { } known)
+        {
+            // A cheaper way in: search on from here with the better points, keeping the first type found.
+            if (known.point >= points) return;
+            known.point = points;
+        }
+        else
+        {
+            if (!tile.canPass) return;
+            var type = MapTileUnitType.Movable;
+            if (tile.charaBase is { } other && other != character)
+            {
+                if (!character.CanThrough(other.tag)) return;
+                type = MapTileUnitType.MoveRange;
+            }
+            tileUnits.Add(new MapTileUnit(tile, points, type));
+        }
+        tile.lastMovablePoint = points;
+        if (points <= 0) return;
+        foreach (var next in tile.nearlyTiles)
+            if (next != null) Visit(next, PointsAfterEntering(next, points));
+    }
+
+    /// <summary>A step the points cannot pay for is still taken, and ends the move: mud slows a unit but never traps it.</summary>
+    static int PointsAfterEntering(MapInteractiveTile tile, int points) => Math.Max(points - tile.movableCost, 0);
+}

@@ -1,0 +1,58 @@
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The application root as the screens see it. Screens that other parts of the game build (the save slots, the
+/// store) are asked for through the UI root; until they exist their callers are answered at once, so no menu stalls.
+/// </summary>
+public sealed partial class UIScreenSet : IUIGame
+{
+    public IUIGame mainCtrl => this;
+
+    public SaveManager saveMgr => Main.saveManager;
+    public ResolutionHelper resolutionHelper => Main.resolutionHelper ?? throw new InvalidOperationException("no resolution helper");
+    public int originResolutionHeight => Main.originResolutionHeight;
+    public bool enableStoreSystem => true;
+
+    /// <summary>The story model, when one is given, relocalises itself on the language event every label hears.</summary>
+    public void SetCurrentLanguage(string language, object? storyModel) => Main.SetCurrentLanguage(language);
+
+    /// <summary>The camera reads both switches from the options record, which holds them by now.</summary>
+    public void ApplyCameraSwitches(bool borderCtrlActive, bool campBloomActive) =>
+        Log.Info($"[UIOptionCtrl] edge scroll {borderCtrlActive}, camp bloom {campBloomActive}");
+
+    public void ReportFirstInteraction(string eventName) => Log.Info("[Analytics] first interaction " + eventName);
+
+    public void StartGame() => Main.StartGame();
+
+    public void OpenLoadGame(Action<bool> onEnd)
+    {
+        Log.Warning("[UIMainMenu] there is no save-slot screen to load from yet");
+        onEnd(false);
+    }
+
+    public void ResetAndStartGame()
+    {
+        var main = Main;
+        main.saveManager.ResetGame();
+        main.saveManager.ReloadAllInfos();
+        main.saveManager.optionInfo.isSpeedAITimeScale = false;
+        main.StartGame();
+    }
+
+    public void EnterCreditsFromTitle()
+    {
+        var main = Main;
+        main.isEnterCreditFromMainMenu = true;
+        main.LoadingStage(ConstValue.CREDIT_SCENE);
+    }
+
+    public void QuitGame() => GameHost.Current.Quit();
+
+    public void OpenStore(Action onEnd)
+    {
+        Log.Warning("[UIOptionCtrl] there is no coin store yet");
+        onEnd();
+    }
+}

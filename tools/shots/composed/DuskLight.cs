@@ -1,0 +1,104 @@
+using System.Numerics;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tools;
+
+/// <summary>A lamp's pool of light on the ground, in board pixels: centre, half-width, half-height and strength in percent.</summary>
+readonly record struct Lamp(float x, float y, float rx, float ry, float power);
+
+/// <summary>A lamp's bright head and the cone of light below it, in board pixels.</summary>
+readonly record struct Glow(float x, float y, float radius, float beam);
+
+/// <summary>A band of low sun slanting between buildings: rows where y - 0.42 x lies in start..start+width.</summary>
+readonly record struct SunBand(float start, float width);
+
+/// <summary>
+/// The light of an evening scene as a multiplier of each colour (1 leaves it as drawn): warm on the left fading to
+/// a cool blue on the right, slanting sun between buildings, and stepped pools under lamps with a one-pixel checker
+/// where two steps meet, as painted light has.
+/// </summary>
+sealed class DuskLight
+{
+    public Vector3 warm = new(1.08f, 0.90f, 0.86f), cool = new(0.70f, 0.74f, 0.98f);
+    public Vector3 sunColour = new(0.32f, 0.15f, -0.02f), lampColour = new(1.05f, 0.52f, -0.06f);
+    public Vector3 glowColour = new(230 / 255f, 160 / 255f, 60 / 255f);
+    public float sunFromY = 2 * Board.Tile;
+    public List<Lamp> lamps = [];
+    public List<SunBand> sun = [];
+    public List<Glow> glows = [];
+    /// <summary>Single bright pixels drifting round the lamps.</summary>
+    public List<Vector2> motes = [];
+
+    const float Width = 427, Height = 240;
+
+    public Vector3 At(float x, float y)
+    {
+        float t = Math.Clamp(0.85f * x / Width + 0.25f * y / Height, 0, 1);
+        var rgb = Vector3.Lerp(warm, cool, t);
+        if (y >= sunFromY)
+            foreach (var band in sun)
+            {
+                float across = y - 0.42f * x;
+                if (across > band.start && across < band.start + band.width) rgb += sunColour;
+            }
+        foreach (var lamp in lamps)
+        {
+            float r = MathF.Sqrt(Sq((x - lamp.x) / lamp.rx) + Sq((y - lamp.y) / lamp.ry));
+            if (r >= 1) continue;
+            int checker = (((int)MathF.Floor(x) + (int)MathF.Floor(y)) % 2 + 2) % 2;
+            float k = MathF.Floor(MathF.Min(1, (1 - r) * 1.45f) * 5 + 0.35f + 0.3f * checker) / 5 * lamp.power / 100;
+            rgb += k * lampColour;
+        }
+        return rgb;
+    }
+
+    public Vector3 At(Vector2 world)
+    {
+        var p = Board.Pixels(world);
+        return At(p.X, p.Y);
+    }
+
+    /// <summary>The part of the light that darkens, for a multiplying layer.</summary>
+    public Color Darkening(float x, float y)
+    {
+        var l = Vector3.Clamp(At(x, y), Vector3.Zero, Vector3.One);
+        return new(l.X, l.Y, l.Z);
+    }
+
+    /// <summary>
+    /// The part that brightens, for an adding layer. Adding cannot scale what lies below, so it assumes ground of
+    /// about two fifths brightness, which the street and the depot floor both are.
+    /// </summary>
+    public Color Brightening(float x, float y)
+    {
+        var l = Vector3.Max(At(x, y) - Vector3.One, Vector3.Zero) * 0.4f;
+        return new(l.X, l.Y, l.Z);
+    }
+
+    /// <summary>Glow round lamp heads and their beams, and the motes: added over everything standing.</summary>
+    public Color Glowing(float x, float y)
+    {
+        float k = 0;
+        foreach (var g in glows)
+        {
+            if (MathF.Abs(x - g.x) >= 40) continue;
+            float d = MathF.Sqrt(Sq(x - g.x) + Sq(y - g.y));
+            k += Sq(MathF.Max(0, 1 - d / g.radius)) * 0.8f;
+            float below = y - g.y;
+            if (below >= 0 && below < g.beam && MathF.Abs(x - g.x) < 3 + below * 0.45f) k += 0.24f * (1 - below / g.beam);
+        }
+        var c = glowColour * k;
+        foreach (var m in motes)
+            if ((int)MathF.Floor(x) == (int)m.X && (int)MathF.Floor(y) == (int)m.Y) c += new Vector3(1f, 0.91f, 0.64f);
+        return new(c.X, c.Y, c.Z);
+    }
+
+    /// <summary>How a sprite standing at these feet is tinted when it takes this share of the light.</summary>
+    public Color Tint(Vector2 foot, float share)
+    {
+        var l = Vector3.Clamp(Vector3.Lerp(Vector3.One, At(foot), share), Vector3.Zero, Vector3.One);
+        return new(l.X, l.Y, l.Z);
+    }
+
+    static float Sq(float v) => v * v;
+}
