@@ -34,6 +34,7 @@ public class AchievementTests
     static void WinStoreStage(WindowlessHost host, MainController main, bool allStoreItems)
     {
         main.StartGame();
+        host.ConfirmDifficulty();
         host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the first stage");
         main.saveManager.playerInfo.AddFoundStage(ConstValue.STAGE_STORE);
         main.stageManager!.ChangeAssignStage(ConstValue.STAGE_STORE, null);

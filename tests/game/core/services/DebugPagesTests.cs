@@ -48,6 +48,7 @@ public class DebugPagesTests
         Assert.False(main.debugTool!.showWindow);
         Assert.True(main.isFastTestMode);
         Assert.All(Enum.GetValues<GameCheckPoint>(), cp => Assert.True(main.saveManager.HasCheckPoint(cp)));
+        host.ConfirmDifficulty();
         host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the first stage");
         main.SetFastTestModeSpeed();
         Assert.Equal(5, host.Host.Time.timeScale);

@@ -139,6 +139,7 @@ public class RateUsTests
         var slots = new SlotsProbe();
         main.uiRootCtrl!.uiSaveGaemCtrl = slots;
         main.StartGame();
+        host.ConfirmDifficulty();
         host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the first stage");
         main.saveManager.playerInfo.AddFoundStage("Stage_Station");
         main.stageManager!.ChangeAssignStage("Stage_Station", null);
