@@ -12,6 +12,9 @@ public sealed partial class GameHost
 
     public void RemoveDrawPass(IDrawPass pass) => drawPasses.Remove(pass);
 
+    /// <summary>The passes in draw order, so that a scene can tell whether the world is drawn already.</summary>
+    public IReadOnlyList<IDrawPass> DrawPasses => drawPasses;
+
     /// <summary>Fills the list with this frame's picture. Nothing is drawn while paused by minimising.</summary>
     public void Render(DrawList list)
     {

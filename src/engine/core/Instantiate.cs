@@ -65,17 +65,26 @@ public sealed partial class SceneObject
         {
             foreach (var f in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsInitOnly && !f.FieldType.IsArray && !IsList(f.FieldType)) continue;
+                if (f.IsInitOnly && !f.FieldType.IsArray && !IsList(f.FieldType) && !IsDictionary(f.FieldType)) continue;
                 var value = f.GetValue(copy);
                 if (value == null) continue;
                 if (map.TryGetValue(value, out var mapped)) f.SetValue(copy, mapped);
                 else if (value is Array array && f.FieldType.IsArray) f.SetValue(copy, CopyArray(array, map));
                 else if (IsList(value.GetType()) && value is IList list) f.SetValue(copy, CopyList(list, map));
+                // A copy keeps its own table: state kept per object must not be shared with the template's other copies.
+                else if (IsDictionary(value.GetType()) && value is IDictionary table) f.SetValue(copy, CopyDictionary(table));
             }
         }
     }
 
     static bool IsList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
+    static bool IsDictionary(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>);
+
+    static IDictionary CopyDictionary(IDictionary source)
+    {
+        var comparer = source.GetType().GetProperty("Comparer")!.GetValue(source);
+        return (IDictionary)Activator.CreateInstance(source.GetType(), source, comparer)!;
+    }
 
     static Array CopyArray(Array source, Dictionary<object, object> map)
     {

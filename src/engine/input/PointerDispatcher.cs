@@ -31,6 +31,7 @@ public sealed class PointerDispatcher : IEngineSystem
     }
 
     public void RemoveRaycaster(IPointerRaycaster r) => raycasters.Remove(r);
+    public IReadOnlyList<IPointerRaycaster> Raycasters => raycasters;
 
     public SceneObject? RaycastAll(Vector2 at)
     {

@@ -26,6 +26,10 @@ public class Writer : Component
     public event Action? onPause;
     public event Action? onResume;
 
+    /// <summary>For a derived writer's own wait: tells the listeners it pauses, or goes on.</summary>
+    protected void RaisePause() => onPause?.Invoke();
+    protected void RaiseResume() => onResume?.Invoke();
+
     /// <summary>Writes a line, after the text already shown when <paramref name="extend"/> is set; a line being
     /// written is dropped without its completion.</summary>
     public void Write(string text, bool extend, bool waitForInput, Action? onComplete)

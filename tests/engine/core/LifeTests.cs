@@ -131,6 +131,22 @@ public class LifeTests
         Assert.True(copied.awokeWithIcon);
     }
 
+    [Fact]
+    public void Copies_of_one_template_keep_tables_of_their_own()
+    {
+        BareHost.Create();
+        var template = new SceneObject("pip");
+        template.SetActive(false);
+        var animator = template.AddComponent<Animator>();
+        animator.controller = new AnimatorController("pip").AddParameter("Status", AnimatorParameterType.Int);
+        animator.controller.AddState("idle");
+        var (a, b) = (SceneObject.Instantiate(template), SceneObject.Instantiate(template));
+        a.SetActive(true);
+        b.SetActive(true);
+        a.GetComponent<Animator>()!.SetInteger("Status", 3);
+        Assert.Equal(0, b.GetComponent<Animator>()!.GetInteger("Status"));
+    }
+
     class Holder : Component
     {
         public SceneObject? icon;

@@ -17,8 +17,9 @@ public class SampleSceneTests
     static Cell CellOf(int col, int row) => new(col - 9, 4 - row);
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1680, 720)]
+    // Half the usual window keeps the CPU drawing quick; 16:9 and 21:9 are what matter.
+    [InlineData(640, 360)]
+    [InlineData(840, 360)]
     public void The_sample_street_draws_without_any_void(int width, int height)
     {
         var (host, camera) = TestPlatform.HostWithCamera(width, height);

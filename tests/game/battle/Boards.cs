@@ -62,11 +62,20 @@ sealed class Board : IBattleStage, IBattleFeedback
     public CampGroupList campGroups { get; } = new(
         new[] { SRTags.Camp_Hero, SRTags.Camp_Enemy, SRTags.Camp_Npc, SRTags.Camp_Item }.Select(t => new CampGroup { tag = t }));
     public IBattleFeedback feedback => this;
+    public EffectController effectCtrl { get; }
+    public CameraController camCtrl { get; }
+    public AudioController audioCtrl { get; }
 
     public Board(string picture)
     {
         host = TestPlatform.NewHost(out _);
         host.Logged += (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        effectCtrl = EffectTemplates.Build(null);
+        effectCtrl.shown += (kind, at) => effects.Add($"{kind} {at.X - 0.5f},{at.Y - 0.5f}");
+        var camera = new SceneObject("MainCamera") { tag = Camera.MainTag }.AddComponent<Camera>();
+        camCtrl = CameraSetup.Build(camera, null);
+        audioCtrl = AudioSetup.Build(null, null);
+        audioCtrl.battleSfxPlayed += sound => sounds.Add(sound.ToString());
         var rows = picture.Split('/').Select(r => r.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
         (height, width) = (rows.Length, rows.Max(r => r.Length));
         var stage = new SceneObject("Stage");
@@ -157,7 +166,14 @@ sealed class Board : IBattleStage, IBattleFeedback
     {
         var runner = new SceneObject("runner").AddComponent<Runner>();
         var routine = runner.StartRoutine(command.Execute());
-        for (var frames = 0; routine.IsRunning && frames < 600; frames++) host.Step();
+        Routine? shake = null;
+        for (var frames = 0; routine.IsRunning && frames < 600; frames++)
+        {
+            host.Step();
+            // Each new shake is a new routine on the camera.
+            if (camCtrl.camShakeProcess is { } now && now != shake) effects.Add("shake");
+            shake = camCtrl.camShakeProcess;
+        }
         Assert.False(routine.IsRunning, "the command never finished");
     }
 
@@ -179,10 +195,6 @@ sealed class Board : IBattleStage, IBattleFeedback
         return cmd;
     }
 
-    public void PlaySound(string key) => sounds.Add(key);
-    public void ShowEffect(BattleEffect effect, Vector2 position, Vector2 direction, bool flip = false) =>
-        effects.Add($"{effect} {position.X - 0.5f},{position.Y - 0.5f}");
-    public void ShakeCamera(float strength) => effects.Add("shake");
     public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead) => stories.Add(dead.name);
     public void Achieve(BattleFeat feat, int count) => feats.Add((feat, count));
     public void SetGlobalTraceTarget(ITraceable target) => globalTrace = target;

@@ -128,7 +128,7 @@ public sealed partial class CharacterBase
             var power = isPike ? unit.attackPower : hit.ResetAttackPowerByNoBullet(unit.attackPower);
             var sub = NewSequence();
             var reaction = hit.VisualUnderAttack(this, power);
-            if (isPike) reaction.OnStart(() => feedback.ShowEffect(BattleEffect.Punch, hit.position, default));
+            if (isPike) reaction.OnStart(() => effectCtrl?.ShowPunchEffect(hit.position));
             sub.Append(reaction);
             if (hit.IsZombie()) hit.SetZombieTargets(this, this);
             if (hit.UnderAttack(sub, power))

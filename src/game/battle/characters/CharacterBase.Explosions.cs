@@ -36,7 +36,7 @@ public sealed partial class CharacterBase
                 var reaction = victims[i].VisualUnderAttack(this, ConstValue.EXPLOSION_DAMAGE);
                 if (i == 0) seq.Append(reaction); else seq.Join(reaction);
             }
-            if (blast.Count > 0) seq.AppendCallback(() => feedback.ShakeCamera(0.3f));
+            if (blast.Count > 0) seq.AppendCallback(() => stageCtrl?.camCtrl?.PlayCamShake(0.3f));
 
             var next = new List<CharacterBase>();
             var dead = new List<CharacterBase>();
@@ -66,9 +66,9 @@ public sealed partial class CharacterBase
             if (unit.tile?.charaBase is not { isInit: true, isActive: true, isDead: false } zombie || !zombie.IsZombie()) continue;
             zombie.SetZombieTargets(this, null);
             var at = unit.tile.pos;
-            seq.AppendCallback(() => feedback.ShowEffect(BattleEffect.Noise, at, Vector2.Zero));
+            seq.AppendCallback(() => effectCtrl?.ShowBeNoised(at));
         }
         if (attDst is { isDead: false } target && target.IsZombie() && target.locationMapTile is { } t && !heard.Contains(t))
-            seq.AppendCallback(() => feedback.ShowEffect(BattleEffect.Noise, t.pos, Vector2.Zero));
+            seq.AppendCallback(() => effectCtrl?.ShowBeNoised(t.pos));
     }
 }

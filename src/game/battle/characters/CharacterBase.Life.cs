@@ -9,8 +9,12 @@ public sealed partial class CharacterBase
         isDead = false;
         if (onDeadHandler != null) RegisterOnDead(onDeadHandler);
         campGroup = camp;
-        view ??= GetComponent<ICharacterView>();
-        if (data != null) view?.Init(data, skin);
+        view ??= sceneObject.GetComponentInChildren<CharacterView>(true);
+        if (data != null)
+        {
+            if (view == null) view = CharacterView.CreateView(sceneObject, data);
+            view.Init(data, skin);
+        }
         // A behaviour made for a zombie placed without one is kept: restoring a snapshot must not lose its targets.
         aiExecuter = GetComponent<IAIExecutable>() ?? aiExecuter;
         if (aiExecuter == null && IsZombie()) aiExecuter = feedback.CreateZombieBehaviour(this);
@@ -61,6 +65,7 @@ public sealed partial class CharacterBase
             return;
         }
         locationMapTile?.SetTileCharaBase(this);
+        ResetInWaterVisual(locationMapTile);
         ResetViewSortingOrder(locationMapTile);
         SetVisualPosition(locationMapTile);
         ResetVisual(isDoneAct, isBinding, viewFlip, isDead);

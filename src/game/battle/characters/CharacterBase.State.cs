@@ -30,7 +30,7 @@ public sealed partial class CharacterBase : Component, ITraceable
     public CharacterBase? bindTarget;
     public bool viewFlip;
     public CharacterData? data;
-    public ICharacterView? view;
+    public CharacterView? view;
     public event OnDead? onDead;
     public IAIExecutable? aiExecuter;
     public CampGroup? campGroup;

@@ -14,6 +14,16 @@ public sealed partial class CharacterBase
     }
 
     Vector2 position => transform.position;
+    EffectController? effectCtrl => stageCtrl?.effectCtrl;
+
+    void PlayBattleSound(string key)
+    {
+        if (Enum.TryParse<AudioSFXBattle>(key, out var sound)) stageCtrl?.audioCtrl?.PlaySFXBattle(sound);
+        else Log.Warning("[CharBase] no battle sound called " + key);
+    }
+
+    /// <summary>Shuffling steps, each at its own pitch, so a horde does not sound like one.</summary>
+    void PlayZombieMoveSound() => stageCtrl?.audioCtrl?.PlayRandomPitchSFX(AudioSFXBattle.ZombieMove, true);
 
     static Vector2 Direction(Vector2 from, Vector2 to) => to == from ? Vector2.Zero : Vector2.Normalize(to - from);
 
@@ -34,9 +44,9 @@ public sealed partial class CharacterBase
                 if (RandomClip(data?.voicesOnHit) is { } clip) view?.PlayVoice(clip);
                 view?.SetTrigger("UnderAttack");
                 if (attPower <= 0) return;
-                if (CanBlood()) feedback.ShowEffect(attPower < 3 ? BattleEffect.BloodSmall : BattleEffect.BloodBig, position, dir);
-                if ((IsHero() || IsNpc()) && srcChar != null && srcChar.IsZombie())
-                    feedback.ShowEffect(BattleEffect.ScreenFlash, position, dir);
+                if (CanBlood() && attPower < 3) effectCtrl?.ShowBloodSmallEffect(position, dir);
+                else if (CanBlood()) effectCtrl?.ShowBloodEffect(position, dir);
+                if ((IsHero() || IsNpc()) && srcChar != null && srcChar.IsZombie()) effectCtrl?.ShineZombieAttackEffect();
             })
             .OnComplete(() => viewOffset = Vector2.Zero);
 
@@ -47,16 +57,13 @@ public sealed partial class CharacterBase
         {
             view?.SetTrigger("Attack");
             ShowLook(look with { pose = CharacterPose.Normal });
-            BattleEffect? effect = attType switch
+            switch (attType)
             {
-                AttackType.Slash or AttackType.Stick => BattleEffect.Slash,
-                AttackType.Bite or AttackType.DogAtt => BattleEffect.Bite,
-                AttackType.Punch => BattleEffect.Punch,
-                AttackType.Pike => BattleEffect.Pike,
-                _ => null,
-            };
-            if (effect is { } e)
-                feedback.ShowEffect(e, e is BattleEffect.Bite or BattleEffect.Punch ? dstChar.position : position, dir);
+                case AttackType.Slash or AttackType.Stick: effectCtrl?.ShowSlashEffect(position, dir); break;
+                case AttackType.Bite or AttackType.DogAtt: effectCtrl?.ShowBiteEffect(dstChar.position); break;
+                case AttackType.Punch: effectCtrl?.ShowPunchEffect(dstChar.position); break;
+                case AttackType.Pike: effectCtrl?.ShowPikeEffect(position, dir); break;
+            }
         });
     }
 
@@ -68,13 +75,12 @@ public sealed partial class CharacterBase
             var flip = GetViewFlip(position.X, dstChar.position.X);
             view?.SetTrigger("Attack");
             ShowLook(look with { pose = CharacterPose.Normal, flip = flip });
-            var flash = attType switch
+            switch (attType)
             {
-                AttackType.Shotgun => BattleEffect.ShotgunFlash,
-                AttackType.Rifle => BattleEffect.RifleFlash,
-                _ => BattleEffect.GunFlash,
-            };
-            feedback.ShowEffect(flash, position, dir, flip);
+                case AttackType.Shotgun: effectCtrl?.ShowShotgunMuzzleEff(position, flip); break;
+                case AttackType.Rifle: effectCtrl?.ShowRifleMuzzleEffect(position, flip); break;
+                default: effectCtrl?.ShowGunMuzzleEffect(position, flip); break;
+            }
         });
     }
 
@@ -106,11 +112,11 @@ public sealed partial class CharacterBase
 
     public Action VisualExplosion(Vector2 worldPos) => () =>
     {
-        feedback.ShowEffect(BattleEffect.Explosion, worldPos, Vector2.Zero);
-        feedback.PlaySound(BattleSounds.BombExplosion);
+        effectCtrl?.ShowExplosion(worldPos);
+        PlayBattleSound(BattleSounds.BombExplosion);
     };
 
-    public Action PlaySound(string key) => () => feedback.PlaySound(key);
+    public Action PlaySound(string key) => () => PlayBattleSound(key);
 
     /// <summary>Shows later the pips as they are now, so later rules of the action do not leak into this moment.</summary>
     public Action GetHpViewAtTheTime()
@@ -144,7 +150,7 @@ public sealed partial class CharacterBase
 
     public IEnumerator VisualBindTo(CharacterBase dstChar)
     {
-        feedback.PlaySound(BattleSounds.ActionBite);
+        PlayBattleSound(BattleSounds.ActionBite);
         foreach (var unit in new[] { this, dstChar })
             unit.ShowLook(unit.look with { pose = CharacterPose.Binding, outline = OutlineKind.Binding });
         yield return null;
@@ -160,7 +166,7 @@ public sealed partial class CharacterBase
     public void PlayExplosionSlime(MapInteractiveTile? srcTile)
     {
         if (HasFlag(CharacterFlagType.Slime) && srcTile != null)
-            feedback.ShowEffect(BattleEffect.SlimeBurst, srcTile.pos, Vector2.Zero);
+            effectCtrl?.ShowExplosionSlime(srcTile.pos);
     }
 
     /// <summary>Lays slime on a tile and its neighbours: the cost at once, the painted marks when asked.</summary>
@@ -212,9 +218,10 @@ public sealed partial class CharacterBase
         foreach (var t in path.Skip(1)) seq.Append(transform.TweenMove(t.pos, step).SetEase(Ease.Linear));
         seq.SetEase(Ease.OutQuart).SetTarget(transform).OnKill(() => SetVisualPosition(locationMapTile));
         movSeq = seq;
-        if (path.Count > 1) feedback.PlaySound(BattleSounds.ActionMove);
-        feedback.ShowEffect(BattleEffect.WalkSmoke, position, Vector2.Zero);
+        effectCtrl?.PlayWalkSmoke(transform);
+        if (path.Count > 1) PlayBattleSound(BattleSounds.ActionMove);
         yield return seq.WaitForCompletion();
+        effectCtrl?.StopWalkSmokeEff();
     }
 
     public IEnumerator VisualProcessZombieMoveTo(List<MapInteractiveTile>? path, float stepDuration)
@@ -228,11 +235,11 @@ public sealed partial class CharacterBase
         var last = path[^1];
         ResetViewSortingOrder(locationMapTile);
         ShowLook(look with { pose = CharacterPose.Walk });
-        feedback.PlaySound(BattleSounds.ZombieMove);
+        PlayZombieMoveSound();
         var seq = Tween.Sequence();
         for (var i = 1; i < path.Count; i++)
         {
-            if (i == path.Count / 2) seq.AppendCallback(PlaySound(BattleSounds.ZombieMove));
+            if (i == path.Count / 2) seq.AppendCallback(PlayZombieMoveSound);
             seq.Append(transform.TweenMove(path[i].pos, stepDuration).SetEase(Ease.InOutCubic));
         }
         seq.SetTarget(transform).OnKill(() => SetVisualPosition(last));

@@ -1,16 +1,11 @@
-using System.Numerics;
-
 namespace Tarnwick;
 
 /// <summary>
-/// The run's services as the battle rules see them. The rules call these from the callbacks of their visual
-/// sequences, so nothing is heard or shown before its moment.
+/// The stage's services as the battle rules see them: stories, records and behaviours. The rules call these from
+/// the callbacks of their visual sequences, so nothing happens before its moment.
 /// </summary>
 public interface IBattleFeedback
 {
-    void PlaySound(string key);
-    void ShowEffect(BattleEffect effect, Vector2 position, Vector2 direction, bool flip = false);
-    void ShakeCamera(float strength);
     /// <summary>Queues a dead hero's or neutral's story behind the action, and the dead-hero lesson when it is due.</summary>
     void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead);
     void Achieve(BattleFeat feat, int count);
@@ -21,13 +16,10 @@ public interface IBattleFeedback
     IAIExecutable? CreateZombieBehaviour(CharacterBase zombie);
 }
 
-/// <summary>Feedback that does nothing: a stage run without sound, effects or stories.</summary>
+/// <summary>Feedback that does nothing: a stage run without stories, records or made behaviours.</summary>
 public sealed class SilentBattleFeedback : IBattleFeedback
 {
     public static readonly SilentBattleFeedback Instance = new();
-    public void PlaySound(string key) { }
-    public void ShowEffect(BattleEffect effect, Vector2 position, Vector2 direction, bool flip = false) { }
-    public void ShakeCamera(float strength) { }
     public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead) { }
     public void Achieve(BattleFeat feat, int count) { }
     public void SetGlobalTraceTarget(ITraceable target) { }

@@ -4,8 +4,8 @@ using Tarnwick.Engine;
 namespace Tarnwick;
 
 /// <summary>
-/// Start-up and the changes of place call parts that this build does not have yet: the death stories and the
-/// stage's own views. Each call says so in the log once a run.
+/// Changes of place call parts that this build does not have yet: the stage's own views. Each call says so in the
+/// log once a run.
 /// </summary>
 static class LaterServices
 {
@@ -16,6 +16,5 @@ static class LaterServices
         if (told.GetOrCreateValue(GameHost.Current).Add(tag + what)) Log.Info($"{tag} {what}: not in this build");
     }
 
-    public static void LoadDeathStories() => Skip("[MainCtrl]", "death stories");
     public static void ClearStageViews() => Skip("[MainCtrl]", "stage menu and grid symbols");
 }

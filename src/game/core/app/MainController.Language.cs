@@ -28,15 +28,27 @@ public sealed partial class MainController
         Log.Info("[InitSteamAPI] Reset Language: " + options.language);
     }
 
-    /// <summary>Every text follows at once; the choice is stored with the options.</summary>
-    public void SetCurrentLanguage(string language)
+    /// <summary>Every text follows at once, the stories of <paramref name="storyModel"/> too; the choice is stored
+    /// with the options.</summary>
+    public void SetCurrentLanguage(string language, IStoryModel? storyModel = null)
     {
         if (localizationCtrl != null)
         {
             localizationCtrl.ResetReloadCustomFlag();
             localizationCtrl.SetLanguage(language);
         }
+        if (storyLocalizationHelper != null)
+        {
+            storyLocalizationHelper.isUseCustomLocalization = localizationCtrl?.customDatabase?.IsUseCustomLocalization(language) ?? false;
+            storyLocalizationHelper.SetLanguage(language);
+            if (storyModel != null) ResetStageLocalization(storyModel);
+        }
         saveManager.optionInfo.language = language;
         saveManager.SaveOptionInfo();
     }
+
+    /// <summary>The scene's stories and the death stories in the current language; each stage, the camp and the
+    /// credits ask for it when they start.</summary>
+    public void ResetStageLocalization(IStoryModel? storyModel) =>
+        storyLocalizationHelper?.ResetStageLocalization(storyModel, dieStorysCtrl);
 }

@@ -28,7 +28,12 @@ public sealed partial class MainController : Component
     public LocalizationController? localizationCtrl;
     public MultiPlatformController? multiPlatformCtrl;
     public ScreenFader? screenFader;
+    public EffectController? effectCtrl;
+    public CameraController? camCtrl;
+    public SymbolController? symbolCtrl;
     public readonly SaveManager saveManager = new();
+    public readonly DieStorysController dieStorysCtrl = new();
+    public StoryLocalizationHelper? storyLocalizationHelper;
     public bool isFastTestMode;
     public bool isTestModeSkipStory;
     public bool simulateLowHp;
@@ -41,7 +46,8 @@ public sealed partial class MainController : Component
     {
         current = this;
         AnalyticsController.instance?.Init();
-        LaterServices.LoadDeathStories();
+        dieStorysCtrl.Init(host.Find<IStoryCamera>());
+        dieStorysCtrl.StartLoading();
         localizationCtrl?.Init();
         saveManager.Init();
         InitResolution();

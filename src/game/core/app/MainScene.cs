@@ -31,7 +31,8 @@ public static class MainScene
         main.uiRootCtrl = uiRoot;
 
         var cameraObject = new SceneObject("MainCamera") { tag = Camera.MainTag };
-        cameraObject.AddComponent<Camera>().orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
 
         var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
         if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
@@ -40,10 +41,12 @@ public static class MainScene
         main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
         main.resourceCtrl = new SceneObject("ResourceController", rootObject.transform).AddComponent<ResourceController>();
         main.localizationCtrl = Localization(rootObject, tables, host.Platform.Data);
+        main.storyLocalizationHelper = new SceneObject("StoryLocalizationHelper", rootObject.transform).AddComponent<StoryLocalizationHelper>();
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();
         ServicesSetup.Build(main, rootObject);
+        BattlePresentationSetup.Build(main, camera);
     }
 
     static LocalizationController Localization(SceneObject parent, GoogleDataController tables, IDataFolder data)

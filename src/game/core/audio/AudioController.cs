@@ -53,10 +53,21 @@ public sealed class AudioController : Component
         PlaySFX(host.Chance.Pick(clips), 1);
     }
 
-    public void PlaySFXBattle(AudioSFXBattle audio) => PlaySFXRandom(sfxBattleDB.FindClips(audio.ToString()));
+    /// <summary>Told each battle sound asked for, whether or not a clip is loaded for it.</summary>
+    public event Action<AudioSFXBattle>? battleSfxPlayed;
+
+    public void PlaySFXBattle(AudioSFXBattle audio)
+    {
+        battleSfxPlayed?.Invoke(audio);
+        PlaySFXRandom(sfxBattleDB.FindClips(audio.ToString()));
+    }
     public void PlaySFXUI(AudioSFXUI audio) => PlaySFXRandom(sfxUIDB.FindClips(audio.ToString()));
 
-    public void PlayRandomPitchSFX(AudioSFXBattle audio, bool useTime) => PlayRandomPitchSFX(sfxBattleDB.FindClips(audio.ToString()), useTime);
+    public void PlayRandomPitchSFX(AudioSFXBattle audio, bool useTime)
+    {
+        battleSfxPlayed?.Invoke(audio);
+        PlayRandomPitchSFX(sfxBattleDB.FindClips(audio.ToString()), useTime);
+    }
 
     public void PlayRandomPitchSFX(AudioClip[]? clips, bool useTime)
     {

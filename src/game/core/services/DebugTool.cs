@@ -29,6 +29,7 @@ public sealed class DebugTool : DebugToolBase
         // The stage manager's page is the one shown first; until it has one, the root's page is.
         if ((object?)mainCtrl.stageManager is IDebugDrawable stagePage) RegisterDebugDrawer(stagePage, true);
         else currentDrawer = mainPage;
+        if ((object?)mainCtrl.symbolCtrl is IDebugDrawable symbolPage) RegisterDebugDrawer(symbolPage, false);
         RegisterDebugDrawer(savePage = new SaveDebugPage(mainCtrl.saveManager), false);
         if (mainCtrl.socialCtrl != null) RegisterDebugDrawer(mainCtrl.socialCtrl, false);
         if (mainCtrl.iapCtrl != null) RegisterDebugDrawer(mainCtrl.iapCtrl, false);

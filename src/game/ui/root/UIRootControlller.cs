@@ -24,11 +24,16 @@ public sealed partial class UIRootControlller : Component
     protected override void Awake()
     {
         CreateControllers();
+        CreateStoryControllers();
         uiBackgound?.transform.SetSiblingIndex(0);
         HideUIBg(0, null);
     }
 
-    protected override void Update() => hotkeyInvoker.TickFrame();
+    protected override void Update()
+    {
+        uiStorySpeedCtrl?.UpdateSystem();
+        hotkeyInvoker.TickFrame();
+    }
 
     /// <summary>Each screen's controller is made here, in the order of the fields, and kept for the whole run.</summary>
     void CreateControllers() => UIScreenSet.Install(this);

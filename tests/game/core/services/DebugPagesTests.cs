@@ -63,6 +63,12 @@ public class DebugPagesTests
         TypeBeside(host, "Set Camera Speed", "fast");
         host.ClickControl("Set Camera Speed");
         Assert.True(host.Log.Contains("[MainCtrl] camera speed 'fast' is not a number; nothing changes"));
+        var camera = host.Root().camCtrl!;
+        var before = camera.keySpeed;
+        Assert.NotEqual(new System.Numerics.Vector2(0.5f), before);
+        TypeBeside(host, "Set Camera Speed", "0.5");
+        host.ClickControl("Set Camera Speed");
+        Assert.Equal(new System.Numerics.Vector2(0.5f), camera.keySpeed);
     }
 
     [Fact]

@@ -41,8 +41,8 @@ public sealed class MainDebugPage(MainController main) : IDebugDrawable
             Log.Warning($"[MainCtrl] camera speed '{main.camSeedStr}' is not a number; nothing changes");
             return;
         }
-        if (main.host.Find<IKeyScrollSpeed>() is { } camera) camera.keyScrollSpeed = speed;
-        else Log.Info("[MainCtrl] no stage camera is running; its speed stays");
+        if (main.camCtrl != null) main.camCtrl.SetKeySeed(speed);
+        else Log.Warning("[MainCtrl] there is no stage camera to set");
     }
 
     /// <summary>A new game with every check point reached, so no tutorial stops it, run at five times the speed.</summary>

@@ -1,0 +1,36 @@
+using System.Runtime.CompilerServices;
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The sprite frames the battle draws with: one atlas a run, opened from the game's data on first use. A run
+/// without art (a test) simply gets no sprites, and everything still works without pictures.
+/// </summary>
+public static class BattleArt
+{
+    static readonly ConditionalWeakTable<GameHost, SpriteAtlas> atlases = new();
+
+    public static SpriteAtlas? Atlas(GameHost host)
+    {
+        if (atlases.TryGetValue(host, out var found)) return found;
+        if (host.Platform.Data.ReadText("art/palette.txt") == null) return null;
+        var atlas = SpriteAtlas.Open(host.Platform.Data);
+        atlases.AddOrUpdate(host, atlas);
+        return atlas;
+    }
+
+    /// <summary>Draws this run with the given frames in place of the game's own.</summary>
+    public static void Use(GameHost host, SpriteAtlas atlas) => atlases.AddOrUpdate(host, atlas);
+
+    public static Sprite? Get(GameHost host, string name) => Atlas(host)?.TryGet(name);
+
+    /// <summary>Numbered frames name.0, name.1, ... as far as they go.</summary>
+    public static List<Sprite> Frames(GameHost host, string name)
+    {
+        var frames = new List<Sprite>();
+        if (Atlas(host) is not { } atlas) return frames;
+        for (var i = 0; atlas.TryGet($"{name}.{i}") is { } sprite; i++) frames.Add(sprite);
+        return frames;
+    }
+}

@@ -1,0 +1,43 @@
+using Tarnwick.Desktop;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tools;
+
+/// <summary>The dialog box over the run's dark backdrop: a speaker with a portrait and a line of two rows, and
+/// narration with the fast-forward button revealed.</summary>
+sealed class StoryShots : IShotMaker
+{
+    const string Story = """
+        id: Shot
+        characters:
+          - { name: Doc, displayName: Doc, color: "#c8d8e8", portraits: { calm: portrait.doc.calm }, defaultPortrait: calm }
+        blocks:
+          Speaker:
+            - !Say { id: 1, character: Doc, text: "I was a vet, mostly. Two dogs, a goat, and once a very patient pony. I let you all think otherwise." }
+          Narration:
+            - !Say { id: 2, text: "Nobody comes down the stairs. The platform clock still says 17:40." }
+        """;
+
+    public IEnumerable<Shot> Shots()
+    {
+        yield return new Shot("story-dialog", GameEntry.Boot, game => Play(game, "Speaker", fast: false), Frames: 150);
+        yield return new Shot("story-dialog-narration", GameEntry.Boot, game => Play(game, "Narration", fast: true), Frames: 150);
+    }
+
+    static void Play(WindowlessHost game, string block, bool fast)
+    {
+        var root = MainController.instance ?? throw new InvalidOperationException("the game did not start");
+        var ui = root.uiRootCtrl!;
+        ui.ShowUIBg(0, new Color(0.09f, 0.1f, 0.13f), null);
+        var holder = new SceneObject("ShotStory");
+        var flowchart = new SceneObject("Flowchart", holder.transform).AddComponent<Flowchart>();
+        flowchart.Load(StoryContent.Binder(game.Host).Bind<StoryFile>(Story, "stories/shot.yaml").Require());
+        var story = holder.AddComponent<StoryController>();
+        game.Step();
+        ui.uiDialogView!.Init(story);
+        ui.uiStorySpeedCtrl!.Init(story);
+        ui.uiStorySpeedCtrl.StartSystem();
+        if (fast) ui.uiStorySpeedCtrl.view!.Show(0);
+        story.PlayBlock(block, null);
+    }
+}
