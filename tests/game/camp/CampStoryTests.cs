@@ -25,7 +25,13 @@ public class CampStoryTests
         return player;
     }
 
-    static LineRecorder Recorder(CampGame game) => game.host.Host.Find<LineRecorder>()!;
+    /// <summary>The camp's flowcharts speak into the recorder instead of the game's dialog box.</summary>
+    static LineRecorder Recorder(CampGame game)
+    {
+        var recorder = game.host.Host.Find<LineRecorder>()!;
+        foreach (var flowchart in game.host.Host.FindAll<Flowchart>()) flowchart.sayDialog = recorder;
+        return recorder;
+    }
 
     static CampGame Game(PlayerInfo player) =>
         new(player, g => { if (g.host.Host.Find<LineRecorder>() == null) new SceneObject("Lines").AddComponent<LineRecorder>(); });
@@ -35,6 +41,7 @@ public class CampStoryTests
     {
         using var game = Game(AfterMillStreet((CharData_HeroMaxson, 4, false), (CharData_HeroDoc, 3, false)));
         game.WaitForTalk();
+        Recorder(game);
         var maxson = game.Figure(CharData_HeroMaxson);
         Assert.True(maxson.campSymbol!.IsShown);
         Assert.Equal(CampSymbolType.Talk, (CampSymbolType)maxson.campSymbol.type);
