@@ -18,5 +18,7 @@ public static class ScreenTemplates
             [UILanguageTemplate.Name] = UILanguageTemplate.Build,
             [UIResolutionTemplate.Name] = UIResolutionTemplate.Build,
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
+            [UIStageMenuTemplate.Name] = UIStageMenuTemplate.Build,
+            [UIStageNotificationTemplate.Name] = UIStageNotificationTemplate.Build,
         };
 }

@@ -16,6 +16,8 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     UIScreenSet(UIRootControlller root)
     {
         this.root = root;
+        uiStageNotificationCtrl = new UIStageNotificationController(this);
+        uiStageMenuCtrl = new UIStageMenuController(this);
         uiNotificationCtrl = new UINotificationController(this);
         uiMainMenuCtrl = new UIMainMenuController(this);
         uiLanguageCtrl = new UILanguageController(this);
@@ -29,6 +31,8 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     public static UIScreenSet Install(UIRootControlller root)
     {
         var set = new UIScreenSet(root);
+        root.uiStageNotificationCtrl = set.uiStageNotificationCtrl;
+        root.uiStageMenuCtrl = set.uiStageMenuCtrl;
         root.uiMainMenuCtrl = set.uiMainMenuCtrl;
         root.uiDifficultCtrl = set.uiDifficultCtrl;
         var sprites = UIKitSprites.For(root.host);
@@ -40,6 +44,8 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         return set;
     }
 
+    public UIStageNotificationController uiStageNotificationCtrl { get; }
+    public UIStageMenuController uiStageMenuCtrl { get; }
     public UINotificationController uiNotificationCtrl { get; }
     public UIMainMenuController uiMainMenuCtrl { get; }
     public UILanguageController uiLanguageCtrl { get; }

@@ -15,6 +15,8 @@ public sealed partial class UIRootControlller : Component
     public Image? uiZombieAttack;
     public AudioController? audioCtrl;
 
+    public UIStageNotificationController? uiStageNotificationCtrl;
+    public UIStageMenuController? uiStageMenuCtrl;
     public IMainMenuScreen? uiMainMenuCtrl;
     public ISaveSlotScreen? uiSaveGaemCtrl;
     public IDifficultyScreen? uiDifficultCtrl;
