@@ -8,6 +8,7 @@ public static class GameEntry
     public static void Boot(GameHost host)
     {
         host.Scenes.Register(MainScene.Name, MainScene.Build);
+        StageBuilder.RegisterScenes(host);
         CampScene.Register(host);
         host.Scenes.Register(CreditScene.Name, CreditScene.Build);
         host.Scenes.LoadSceneNow(MainScene.Name);

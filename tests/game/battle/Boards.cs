@@ -55,7 +55,6 @@ sealed class Board : IBattleStage, IBattleFeedback
     public readonly Dictionary<CharacterBase, char> letters = [];
     public readonly List<string> errors = [], sounds = [], effects = [], stories = [];
     public readonly List<(BattleFeat feat, int count)> feats = [];
-    public ITraceable? globalTrace;
     readonly int width, height;
 
     public MapTileController? mapTileCtrl => tiles;
@@ -197,19 +196,4 @@ sealed class Board : IBattleStage, IBattleFeedback
 
     public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead) => stories.Add(dead.name);
     public void Achieve(BattleFeat feat, int count) => feats.Add((feat, count));
-    public void SetGlobalTraceTarget(ITraceable target) => globalTrace = target;
-    public void SetGroupTraceTarget(string groupKey, ITraceable target) { }
-    public IAIExecutable? CreateZombieBehaviour(CharacterBase zombie) => new ZombieTargets();
-}
-
-/// <summary>A zombie's behaviour reduced to what it follows and hunts.</summary>
-sealed class ZombieTargets : IZombieTargets
-{
-    public ITraceable? traceObject { get; set; }
-    public ITraceable? huntObject { get; set; }
-    public string groupKey => "";
-    public void Init(IBattleStage stage) { }
-    public void ExecuteAI() { }
-    public void StopAI() { }
-    public bool IsAIExecuting() => false;
 }

@@ -59,7 +59,7 @@ public sealed partial class CharacterBase
     /// <summary>A shot is heard: the zombies within the shooter's noise range turn to follow it.</summary>
     public void MakeNoiseToWakeZombieUp(Sequence seq, CharacterBase? attDst)
     {
-        feedback.SetGlobalTraceTarget(this);
+        AISharedBlackboardController.SetGlobalTraceObject(this);
         var heard = new RangeMap(data?.noiseRange ?? 0, 0, locationMapTile, false);
         foreach (var unit in heard.tileUnits)
         {

@@ -17,7 +17,7 @@ public sealed partial class CharacterBase
         }
         // A behaviour made for a zombie placed without one is kept: restoring a snapshot must not lose its targets.
         aiExecuter = GetComponent<IAIExecutable>() ?? aiExecuter;
-        if (aiExecuter == null && IsZombie()) aiExecuter = feedback.CreateZombieBehaviour(this);
+        if (aiExecuter == null && IsZombie()) aiExecuter = AddComponent<AIZombieBehaviour>();
         isInit = true;
     }
 
@@ -37,7 +37,8 @@ public sealed partial class CharacterBase
             (isDead, isEscaped, isUnderAttacked, hp) = (false, false, false, hpMax);
             if (gameInfo != null) hp = Math.Min(hpMax, gameInfo.hp);
         }
-        locationMapTile = tileBase ?? MapTileController.GetLocationMapTileByOverlap(transform.position);
+        // A unit that left the stage has no tile; the one under its last position is not its own.
+        locationMapTile = tileBase ?? (isEscaped ? null : MapTileController.GetLocationMapTileByOverlap(transform.position));
         if (!isActive)
         {
             sceneObject.SetActive(false);

@@ -11,5 +11,7 @@ public static class BattlePresentationSetup
         main.symbolCtrl = SymbolTemplates.Build(main.transform);
         main.camCtrl = CameraSetup.Build(camera, main.transform);
         main.resourceCtrl?.defaultGRB.Register(DefaultGRB.CharacterView, CharacterViewTemplate.Build);
+        foreach (var icon in new[] { DefaultGRB.CharViewBomb, DefaultGRB.CharViewNpc, DefaultGRB.CharViewNoBullet, DefaultGRB.CharViewHardToMove })
+            main.resourceCtrl?.defaultGRB.Register(icon, parent => CharacterViewTemplate.BuildIcon(icon, parent).sceneObject);
     }
 }

@@ -100,7 +100,7 @@ public class SnapshotTests
     {
         var board = new Board("D . z .");
         board.Play(board.Attack('D', 'z'));
-        var zombie = (ZombieTargets)board['z'].aiExecuter!;
+        var zombie = (AIZombieBehaviour)board['z'].aiExecuter!;
         zombie.huntObject = board.Tile(3, 0);
         var saved = Snapshot(board);
         var entry = saved.Single(i => i.characterKey == board['z'].characterKey);

@@ -61,7 +61,7 @@ public class AttackTests
     {
         var board = new Board("D . z");
         board.Play(board.Attack('D', 'z'));
-        var zombie = (ZombieTargets)board['z'].aiExecuter!;
+        var zombie = (AIZombieBehaviour)board['z'].aiExecuter!;
         Assert.Same(board['D'], zombie.traceObject);
         Assert.Same(board['D'], zombie.huntObject);
         Assert.Equal(board['D'].characterKey, board['z'].GetAITraceCharKey());
@@ -106,11 +106,11 @@ public class AttackTests
     {
         var board = new Board("D c z . . z");
         board.Play(board.Attack('D', 'c'));
-        var (near, far) = ((ZombieTargets)board.Unit('z', 0).aiExecuter!, (ZombieTargets)board.Unit('z', 1).aiExecuter!);
+        var (near, far) = ((AIZombieBehaviour)board.Unit('z', 0).aiExecuter!, (AIZombieBehaviour)board.Unit('z', 1).aiExecuter!);
         Assert.Same(board['D'], near.traceObject);
         Assert.Null(near.huntObject); // heard, not hurt: it follows but does not hunt
         Assert.Null(far.traceObject);
-        Assert.Same(board['D'], board.globalTrace);
+        Assert.Same(board['D'], AISharedBlackboardController.GetGlobalTraceObject());
         Assert.Single(board.effects, e => e.StartsWith("Noise"));
     }
 

@@ -29,8 +29,8 @@ public class PushPullTests
         Assert.Equal(after, board.Render());
         Assert.Equal(2, board['z'].hp);
         Assert.Equal(crateOrZombieHp, before.EndsWith('c') ? board['c'].hp : board['z'].hp);
-        Assert.Same(board['M'], ((ZombieTargets)board['z'].aiExecuter!).traceObject);
-        Assert.Null(((ZombieTargets)board['z'].aiExecuter!).huntObject);
+        Assert.Same(board['M'], ((AIZombieBehaviour)board['z'].aiExecuter!).traceObject);
+        Assert.Null(((AIZombieBehaviour)board['z'].aiExecuter!).huntObject);
     }
 
     [Fact]

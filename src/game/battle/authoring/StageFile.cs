@@ -1,0 +1,61 @@
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+/// <summary>
+/// A stage as authored in content/stages/&lt;SceneName&gt;.yaml. The map is drawn as text, the top line the far
+/// row; a unit's <c>at</c> is its cell [x, y] counted from the bottom-left, as the tiles are named.
+/// </summary>
+public sealed class StageFile : IContentChecked
+{
+    public string scenery = "";
+    public string map = "";
+    public List<StageCampEntry> camps =
+    [
+        new() { tag = SRTags.Camp_Hero }, new() { tag = SRTags.Camp_Enemy }, new() { tag = SRTags.Camp_Npc },
+        new() { tag = SRTags.Camp_Item, skip = true },
+    ];
+    public List<StageUnit> units = [];
+    public VictoryCondition? victory;
+    public VictoryCondition? lose;
+    public VictoryTexts? victoryText;
+    public VictoryTexts? loseText;
+    /// <summary>Stage scripts and observers, placed under the stage object.</summary>
+    public List<Component> scripts = [];
+    public bool isFinalStage;
+    /// <summary>The cell the camera looks at on a fresh start; the map's centre when not given.</summary>
+    public List<int> view = [];
+
+    public StageMap Map() => StageMap.Parse(map);
+
+    public void CheckContent(ContentReport report)
+    {
+        foreach (var fault in StageFileCheck.Faults(this, null)) report.Error(fault);
+    }
+}
+
+/// <summary>One camp of the round order; an item camp never gets a round of its own.</summary>
+public sealed class StageCampEntry
+{
+    public string tag = "";
+    public bool skip;
+}
+
+/// <summary>
+/// One unit. Keys below the hero-slot count are slots filled by the heroes sent out and need no record; any other
+/// unit names its record with <c>is</c> and takes the record's camp unless <c>camp</c> says otherwise.
+/// </summary>
+public sealed class StageUnit
+{
+    public int key = -1;
+    public string name = "";
+    public string @is = "";
+    public string camp = "";
+    public List<int> at = [];
+    public bool flip;
+    /// <summary>Components the unit carries: its behaviour, a reward it holds.</summary>
+    public List<Component> with = [];
+
+    public (int x, int y)? cell => at.Count == 2 ? (at[0], at[1]) : null;
+    public bool isHeroSlot => key >= 0 && key < StageBuilder.HeroSlotCount;
+}

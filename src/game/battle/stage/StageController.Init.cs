@@ -1,0 +1,94 @@
+using System.Collections;
+using System.Numerics;
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+public sealed partial class StageController
+{
+    public CharacterDataController? charDataCtrl;
+
+    void Init_Enter()
+    {
+        Log.Info("[FSM] Init_Enter");
+        PauseControls(true, true);
+        mainCtrl?.audioCtrl?.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
+        AISharedBlackboardController.ResetSharedBlackboardKeys();
+        subject.RegistObservers(this);
+        subject.Init(this);
+        victoryCondition?.Init(this);
+        loseCondition?.Init(this);
+        mainCtrl?.uiRootCtrl?.InitForStage();
+        BindHotkeys();
+        charaCtrl?.Init(this, charDataCtrl);
+        if (campGroups.GetCampGroup(SRTags.Camp_Hero) is { } heroes) warningMapCtrl.Init(symbolCtrl, heroes);
+        mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
+        camCtrl?.Init(mapTileCtrl?.cameraRange);
+        foreach (var camp in campGroups) camp.Init();
+        InitEventsAndRewards();
+        isNewRound = InitProgress();
+        charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
+        mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
+        mainCtrl?.FadeScreen(0, 1);
+        StartGame();
+    }
+
+    IEnumerator Init_Exit()
+    {
+        Log.Info("[FSM] Init_Exit");
+        host.Time.timeScale = 1;
+        mainCtrl?.SetFastTestModeSpeed();
+        yield return null;
+    }
+
+    /// <summary>
+    /// True for a fresh start. A snapshot of this stage is gone on from; one that names a tile or unit the stage lacks
+    /// is logged and thrown away, and the stage starts afresh.
+    /// </summary>
+    public bool InitProgress()
+    {
+        progressCtrl.Init(this, saveManager, stageName);
+        if (!progressCtrl.IsFirstPlayStage() && progressCtrl.InitOnNotFirstPlay() is { } info)
+        {
+            if (StageInfoCheck.Faults(this, info).FirstOrDefault() is not { } fault)
+            {
+                ReloadStageByStageInfo(info);
+                return false;
+            }
+            Log.Warning("[StageCtrl] the saved stage cannot be restored, starting afresh: " + fault);
+            saveManager?.DeleteAllStageProgress();
+            progressCtrl.Init(this, saveManager, stageName);
+        }
+        progressCtrl.InitOnFirstPlayStage();
+        charaCtrl?.LoadOriginCharacterBases(saveManager?.playerInfo ?? new PlayerInfo());
+        currentRound = 0;
+        currentBGM = stageName;
+        if (startGameView is { } view) currentCamPos = view;
+        if (saveManager is { } save)
+        {
+            save.ResetUndoFreeCount();
+            save.SaveIAPInfo();
+        }
+        return true;
+    }
+
+    void StartGame()
+    {
+        if (mainCtrl?.audioCtrl is { } audio && !audio.PlayBGM(currentBGM, 2, 2, true, false))
+        {
+            currentBGM = nameof(AudioBGM.MUTE);
+            audio.PlayBGM(AudioBGM.MUTE, 2, 1, true, false);
+        }
+        ResetCameraPosition(currentCamPos);
+        currentCamp = campGroups.GetCampGroup(SRTags.Camp_Hero);
+        if (mainCtrl?.isFastTestMode ?? false) Win();
+        else if (!CheckVictoryOrLose()) ChangeFSMStateBy(currentCamp?.tag ?? SRTags.Camp_Hero);
+    }
+
+    /// <summary>The stage camera follows this point; without a camera rig the main camera is put there.</summary>
+    public void ResetCameraPosition(Vector3 pos)
+    {
+        if (camCtrl != null) camCtrl.SetVCMPostion(pos.X, pos.Y);
+        else if (Camera.Main(host) is { } cam) cam.transform.position = new Vector2(pos.X, pos.Y);
+    }
+}

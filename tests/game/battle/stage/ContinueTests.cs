@@ -1,0 +1,56 @@
+namespace Tarnwick.Tests.Game.Battle.Stage;
+
+public class ContinueTests
+{
+    [Fact]
+    public void A_stage_left_mid_round_goes_on_from_the_last_action_as_it_was()
+    {
+        using var play = new StagePlay();
+        play.Act(2, 2, 4, 2);
+        play.EndRound();
+        play.Act(4, 2, 5, 3);
+        var taken = play.Snapshot();
+        play.Restart();
+        Assert.Equal(taken, play.Snapshot());
+        Assert.Equal(2, play.stage.currentRound);
+        Assert.True(play.stage.CanUndoThisRound());
+        Assert.False(play.stage.CanUndoLastAction());
+        play.EndRound();
+        Assert.Equal(3, play.stage.currentRound);
+    }
+
+    [Fact]
+    public void An_unreadable_snapshot_is_logged_and_the_stage_starts_afresh()
+    {
+        using var play = new StagePlay(player: _ => { });
+        play.host.ExpectError("LoadFile ERROR");
+        play.Act(2, 2, 4, 2);
+        play.host.Store.SetString(SaveManager.ACTION_PROGRESS_KEY, "{ not a snapshot");
+        play.Restart();
+        Assert.Equal(1, play.stage.currentRound);
+        Assert.Same(play.Tile(2, 2), play.Maxson.tile);
+    }
+
+    [Theory]
+    [InlineData("tile")]
+    [InlineData("unit")]
+    [InlineData("stack")]
+    public void A_snapshot_naming_what_the_stage_lacks_is_logged_and_the_stage_starts_afresh(string fault)
+    {
+        using var play = new StagePlay();
+        play.Act(2, 2, 4, 2);
+        var info = play.stage.CreateStageInfo();
+        var maxson = info.characterInfos.First(c => c.characterKey == 0);
+        switch (fault)
+        {
+            case "tile": maxson.tileKey = "099_099"; break;
+            case "unit": maxson.bindTargetCharKey = 77; break;
+            case "stack": maxson.tileKey = StagePlay.TileName(8, 2); break;
+        }
+        play.save.SaveActionProgress(info);
+        play.Restart();
+        Assert.True(play.host.Log.Contains("the saved stage cannot be restored"));
+        Assert.Equal(1, play.stage.currentRound);
+        Assert.Same(play.Tile(2, 2), play.Maxson.tile);
+    }
+}

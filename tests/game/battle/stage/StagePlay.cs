@@ -1,0 +1,115 @@
+using System.Text.Json;
+using Tarnwick.Desktop;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tests.Game.Battle.Stage;
+
+/// <summary>
+/// The whole game on a windowless host, started as a new game and played into the tutorial stage. A test may put its
+/// own stage file in the tutorial's place.
+/// </summary>
+sealed class StagePlay : IDisposable
+{
+    public const string Scene = ConstValue.STAGE_TUTORIAL;
+    public readonly WindowlessHost host;
+    readonly string? yaml;
+
+    readonly Action<StageController>? built;
+
+    /// <param name="built">Called on a test stage once it is built, before it starts.</param>
+    public StagePlay(string? yaml = null, Action<SaveManager>? player = null, WindowlessHost? reuse = null,
+        Action<StageController>? built = null)
+    {
+        this.yaml = yaml;
+        this.built = built;
+        host = reuse ?? new WindowlessHost();
+        Boot(player);
+    }
+
+    /// <summary>Quits and starts the game again on the same store, back into the stage it was in.</summary>
+    public void Restart(Action<SaveManager>? player = null)
+    {
+        host.Restart();
+        Boot(player, fresh: false);
+    }
+
+    void Boot(Action<SaveManager>? player, bool fresh = true)
+    {
+        host.Host.MakeCurrent();
+        if (yaml != null) host.Host.Scenes.Register(Scene, _ => Build(yaml));
+        GameEntry.Boot(host.Host);
+        host.Step();
+        var save = main.saveManager;
+        if (fresh && save.playerInfo.isNewPlayer) save.playerInfo.InitPlayerInfo();
+        player?.Invoke(save);
+        save.SavePlayerInfo();
+        main.StartGame();
+        try { WaitForControls(); }
+        catch (TimeoutException) when (buildFault != null) { throw new InvalidOperationException("the test stage did not build: " + buildFault); }
+    }
+
+    public string? buildFault;
+
+    void Build(string yaml)
+    {
+        try { BuildNow(yaml); }
+        catch (Exception e) { buildFault = e.ToString(); throw; }
+    }
+
+    void BuildNow(string yaml)
+    {
+        var file = StageBuilder.Binder().Bind<StageFile>(yaml, "test.yaml").Require();
+        var records = CharacterDataFile.Load(GameHost.Current.Platform.Data).Require().records;
+        Assert.Empty(StageFileCheck.Faults(file, records));
+        var stage = StageBuilder.Build(file, Scene, records);
+        built?.Invoke(stage);
+    }
+
+    public MainController main => MainController.instance ?? throw new InvalidOperationException("the game did not start");
+    public StageController stage => StageController.currentStageCtrl ?? throw new InvalidOperationException("no stage is up");
+    public SaveManager save => main.saveManager;
+    public bool Ready => StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.host == host.Host && s.IsControlAccess()
+        && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0;
+
+    public void WaitForControls(int frames = 60 * 30)
+    {
+        try { host.StepUntil(() => Ready, frames, "the player's controls"); }
+        catch (TimeoutException e)
+        {
+            var s = StageController.currentStageCtrl;
+            throw new TimeoutException($"{e.Message}: stage {s?.name} of this host {s?.host == host.Host}, {s?.state}, "
+                + $"controls {s?.IsControlAccess()}, changing {s?.fsm?.IsInTransition}, cover {main.screenFader?.alpha}; "
+                + string.Join(" | ", host.Log.Lines.Select(l => l.Message).Where(m => !m.Contains("File")).TakeLast(12)), e);
+        }
+    }
+
+    public CharacterBase Unit(string name) => stage.charaCtrl!.allCharacters.First(u => u.name == name);
+    public CharacterBase Maxson => stage.AllUnits.First(u => u.data?.name == nameof(CharacterDataKey.CharData_HeroMaxson));
+    public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
+    public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
+
+    public void Click(int x, int y, int framesAfter = 2) => host.Click(TileName(x, y), framesAfter);
+
+    /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
+    public void Act(int fromX, int fromY, int toX, int toY)
+    {
+        Click(fromX, fromY);
+        Click(toX, toY);
+        Click(toX, toY);
+        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+    }
+
+    /// <summary>Ends the round with F and waits for the next player round, or the end of the stage.</summary>
+    public void EndRound()
+    {
+        host.Step(40);
+        host.Press(Key.F);
+        host.StepUntil(() => Ready || stage.state == StageState.End, 60 * 60, "the next player round");
+    }
+
+    public static string Json(StageInfo info) => JsonSerializer.Serialize(info, new JsonSerializerOptions { IncludeFields = true });
+
+    public string Snapshot() => Json(stage.CreateStageInfo());
+
+    public void Dispose() => host.Dispose();
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+using Tarnwick.Engine;
+using Tarnwick.Tests.Game.Battle.Stage;
+
+namespace Tarnwick.Tests.Game.Scenarios;
+
+/// <summary>
+/// A careless player: clicks tiles and the background, ends rounds and undoes actions and rounds, fast and at random, with zombies
+/// that bite back. Whatever it does, the controls come back, no two units share a tile, and once the pictures have
+/// played every unit is drawn on its own tile.
+/// </summary>
+public class RandomPlayerTests
+{
+    const string Yard = """
+        map: |
+          ........
+          ..#.....
+          ........
+          .....~..
+        units:
+          - { key: 0, at: [1, 1] }
+          - { key: 10, name: A, is: CharData_ZombieGereral, at: [6, 3] }
+          - { key: 11, name: B, is: CharData_ZombieGereral, at: [7, 0] }
+          - { key: 12, name: C, is: CharData_ItemCrate, at: [3, 2] }
+        victory: !KillTargets { conditionType: Any }
+        lose: !KillCamp { targetCampTag: Camp_Hero }
+        """;
+
+    [Theory]
+    [InlineData(1UL)]
+    [InlineData(7UL)]
+    [InlineData(42UL)]
+    public void Random_clicks_and_keys_never_break_the_board_or_lock_the_controls(ulong seed)
+    {
+        using var play = new StagePlay(Yard, save => save.iapInfo.coinCount = 1000);
+        var dice = new Chance(seed);
+        string? last = null;
+        var names = play.stage.mapTileCtrl!.interactiveTiles.Select(t => t.name).ToList();
+        var stage = play.stage;
+        for (var move = 0; move < 600; move++)
+        {
+            var roll = dice.Range(0, 100);
+            if (play.stage.state != StageState.PlayerRound) play.host.Step(dice.Range(5, 30));
+            else if (roll < 65)
+            {
+                // Half the clicks repeat the last one, since a second click is what confirms; a quarter of the rest pick the hero.
+                if (last == null || dice.Chances(0.5f))
+                    last = dice.Chances(0.25f) && play.Maxson.tile is { } at ? at.name : dice.Pick(names);
+                play.host.Click(last, dice.Range(1, 3));
+            }
+            else if (roll < 72) play.host.ClickAt(new Vector2(dice.Range(0, 1280), dice.Range(0, 720)), dice.Range(1, 3));
+            else if (roll < 75) play.host.Press(Key.F, dice.Range(1, 3));
+            else if (roll < 86) play.host.Press(Key.Q, dice.Range(1, 3));
+            // What the HUD's round undo buttons will call.
+            else if (roll < 89) play.stage.UndoThisRound();
+            else if (roll < 92) play.stage.UndoLastRound();
+            else play.host.Step(dice.Range(1, 40));
+            if (Lost(stage)) break;
+            AssertOneUnitPerTile(play);
+            if (Quiet(play)) AssertDrawnOnTiles(play);
+            if (move % 50 == 49) AssertControlsComeBack(play);
+        }
+        if (!Lost(stage)) AssertControlsComeBack(play);
+    }
+
+    /// <summary>The zombies may win: a careless player can lose Maxson, and then the stage is over.</summary>
+    static bool Lost(StageController stage) => stage.state == StageState.End && !stage.isVictory;
+
+    static void AssertOneUnitPerTile(StagePlay play)
+    {
+        var standing = play.stage.AllUnits.Where(u => u.isValid && !u.isDead && !u.isEscaped).ToList();
+        foreach (var group in standing.GroupBy(u => u.tile))
+            Assert.True(group.Key != null && group.Count() == 1, $"{string.Join(", ", group)} share {group.Key}");
+        foreach (var unit in standing) Assert.Same(unit, unit.tile!.charaBase);
+    }
+
+    /// <summary>The player round comes back, and with it, once the queue is done, every unit on its tile.</summary>
+    static void AssertControlsComeBack(StagePlay play)
+    {
+        play.host.StepUntil(() => play.Ready && Quiet(play), 60 * 60, "the controls");
+        AssertOneUnitPerTile(play);
+        AssertDrawnOnTiles(play);
+    }
+
+    /// <summary>Nothing is being shown: no queued or playing pictures, no unit on the move, no reload.</summary>
+    static bool Quiet(StagePlay play)
+    {
+        if (StageController.currentStageCtrl is not { } s || s.host != play.host.Host || s.isReloading
+            || s.visualCmdInvoker is not { Count: 0, IsPlaying: false }) return false;
+        var units = s.AllUnits.Select(u => (object)u.transform).ToHashSet();
+        return !Tweens.Of(play.host.Host).Active.Any(t => t.target != null && units.Contains(t.target));
+    }
+
+    static void AssertDrawnOnTiles(StagePlay play)
+    {
+        foreach (var unit in play.stage.AllUnits.Where(u => u.isValid && !u.isDead && !u.isEscaped))
+            Assert.True(Vector2.Distance(unit.transform.position, unit.tile!.pos) < 1e-3f, $"{unit} is drawn away from {unit.tile}");
+    }
+}
