@@ -47,13 +47,8 @@ public class CompleteStageTests
         };
         main.saveManager.SaveRoundProgress(new PlayerInfo());
 
-        main.FadeScreen(0, 0); // as a stage uncovers itself once it has loaded
         main.CompleteStage(stage);
-        // Once the screen is covered, the way to the camp passes the save slots: leave them without saving.
-        host.Step(90);
-        host.Click("Exit");
-        host.Step(10);
-        host.Click("Confirm");
+        host.LeaveSaveSlotsUnsaved();
         host.StepUntil(() => main.stageManager!.currentStage?.sceneName == ConstValue.STAGE_CAMP, 400, "the camp");
 
         var player = RecordJson.Read<PlayerInfo>(host.Store.GetString(SaveManager.PLAYERINFO_KEY))!;

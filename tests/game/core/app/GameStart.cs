@@ -26,6 +26,19 @@ static class GameStart
         host.Click("Confirm");
     }
 
+    /// <summary>
+    /// A won stage leads to the camp through the save slots: this leaves them without saving. The stand-in stage
+    /// scenes never uncover the screen, so the cover is lifted as a real stage would.
+    /// </summary>
+    public static void LeaveSaveSlotsUnsaved(this WindowlessHost host)
+    {
+        host.Root().FadeScreen(0, 0);
+        host.Step(90);
+        host.Click("Exit");
+        host.Step(10);
+        host.Click("Confirm");
+    }
+
     public static int Count(this WindowlessHost host, string text) => host.Log.Lines.Count(l => l.Message.Contains(text, StringComparison.Ordinal));
 
     public static int IndexOf(this WindowlessHost host, string text)

@@ -41,6 +41,7 @@ public class AchievementTests
         host.StepUntil(() => main.stageManager.currentStage?.sceneName == ConstValue.STAGE_STORE, 60, "the store");
         JoinAllHeroes(main.saveManager.playerInfo);
         main.CompleteStage(new WonStage(ConstValue.STAGE_STORE, allStoreItems));
+        host.LeaveSaveSlotsUnsaved();
         host.StepUntil(() => main.stageManager.currentStage?.sceneName == ConstValue.STAGE_CAMP, 400, "the camp");
     }
 
