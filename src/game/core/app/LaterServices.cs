@@ -22,5 +22,4 @@ static class LaterServices
     public static void InitDebugTool() => Skip("[MainCtrl]", "debug overlay");
     public static void CheckRateUsAfterComplete() => Skip("[RateUs]", "check after completion");
     public static void CheckAchievements() => Skip("[Achievement]", "checks after a stage");
-    public static void ClearStageViews() => Skip("[MainCtrl]", "stage menu and grid symbols");
 }
