@@ -58,7 +58,7 @@ public static unsafe partial class DesktopApp
         using var presentation = new Presentation(handle);
         var store = new FilePreferenceStore(Path.Combine(folder, "prefs"));
         var display = new SdlDisplay(window, store, presentation);
-        var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display);
+        var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display, new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
         using var audio = AudioOut.Open(() => host.Audio);
@@ -66,6 +66,8 @@ public static unsafe partial class DesktopApp
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
         WindowIcon.Apply(window, platform.Data);
+        // Typed text reaches the game's text fields (the developer overlay has some).
+        SDL_StartTextInput(window);
         var loop = new WindowLoop(window, handle, host, renderer, presentation);
         display.Changed = loop.UpdateScreen;
         display.RestoreRemembered();

@@ -5,8 +5,10 @@ using static SDL.SDL3;
 namespace Tarnwick.Desktop;
 
 /// <summary>The real machine: files under the preference folder, the data beside the program, system fonts.</summary>
-sealed unsafe class DesktopPlatform(IPreferenceStore preferences, IDataFolder data, IFontService fonts, IDisplay display) : IPlatform
+sealed unsafe class DesktopPlatform(IPreferenceStore preferences, IDataFolder data, IFontService fonts, IDisplay display,
+    IAppendOnlyFiles? appendOnlyFiles = null) : IPlatform
 {
+    public IAppendOnlyFiles? AppendOnlyFiles { get; } = appendOnlyFiles;
     public IPreferenceStore Preferences { get; } = preferences;
     public IDataFolder Data { get; } = data;
     public IFontService Fonts { get; } = fonts;

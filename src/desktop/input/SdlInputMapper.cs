@@ -9,7 +9,7 @@ namespace Tarnwick.Desktop;
 /// button until it lifts; further fingers are ignored, and SDL's own mouse copies of touches are dropped so that
 /// a tap is not seen twice.
 /// </summary>
-public sealed class SdlInputMapper
+public sealed unsafe class SdlInputMapper
 {
     SDL_FingerID? finger;
 
@@ -42,6 +42,10 @@ public sealed class SdlInputMapper
                 if (e.wheel.which == SDL3.SDL_TOUCH_MOUSEID) return;
                 float amount = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -e.wheel.y : e.wheel.y;
                 into.Add(InputEvent.Scroll(Points(e.wheel.mouse_x, e.wheel.mouse_y), amount));
+                return;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                var typed = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)e.text.text);
+                if (!string.IsNullOrEmpty(typed)) into.Add(InputEvent.Typed(typed));
                 return;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 into.Add(new InputEvent(InputEventKind.PointerLeave));

@@ -12,6 +12,8 @@ public sealed class WindowlessPlatform(IPreferenceStore preferences, IDataFolder
     public IDisplay Display => PretendDisplay;
     public string SystemLanguage { get; set; } = "en-US";
     public bool IsDevelopmentBuild { get; set; } = true;
+    public MemoryAppendOnlyFiles AppendedFiles { get; } = new();
+    public IAppendOnlyFiles? AppendOnlyFiles => AppendedFiles;
 
     readonly List<string> opened = [];
     /// <summary>Pages the game asked to open, in order; nothing is opened for real.</summary>

@@ -19,6 +19,8 @@ public sealed class Input
     public Vector2 mousePosition { get; private set; }
     public Vector2 mouseDelta { get; private set; }
     public float wheel { get; private set; }
+    /// <summary>The text typed this frame, in order.</summary>
+    public string inputString { get; private set; } = "";
     /// <summary>False once the pointer has left the window (edge scrolling stops).</summary>
     public bool pointerInWindow { get; private set; } = true;
 
@@ -70,6 +72,9 @@ public sealed class Input
                 case InputEventKind.Wheel:
                     wheel += e.Wheel;
                     break;
+                case InputEventKind.Text:
+                    inputString += e.Text;
+                    break;
             }
         }
         mouseDelta = mousePosition - before;
@@ -83,6 +88,7 @@ public sealed class Input
         Array.Clear(buttonsReleased);
         frameEvents.Clear();
         wheel = 0;
+        inputString = "";
     }
 
     /// <summary>Forgets held keys and buttons, as when the window loses focus mid-press.</summary>

@@ -18,6 +18,9 @@ public sealed class PointerDispatcher : IEngineSystem
     /// <summary>Movement in window pixels, scaled by the display density, that turns a press into a drag.</summary>
     public float dragThreshold = 8f;
 
+    /// <summary>Off, no pointer event reaches the scene (a developer overlay over everything sets this).</summary>
+    public bool enabled = true;
+
     public SceneObject? Hovered => hovered;
     public bool IsDragging => data.dragging;
 
@@ -39,6 +42,14 @@ public sealed class PointerDispatcher : IEngineSystem
 
     public void Tick(GameHost host)
     {
+        if (!enabled)
+        {
+            SetHovered(null);
+            pressTarget = dragTarget = null;
+            pressing = false;
+            data.dragging = false;
+            return;
+        }
         foreach (var e in host.Input.FrameEvents)
         {
             switch (e.Kind)

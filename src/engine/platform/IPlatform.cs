@@ -11,6 +11,8 @@ public interface IPlatform
     string SystemLanguage { get; }
     bool IsDevelopmentBuild { get; }
     void OpenUrl(string url);
+    /// <summary>Where append-only files go; none on a machine that keeps no such files.</summary>
+    IAppendOnlyFiles? AppendOnlyFiles => null;
 }
 
 /// <summary>Stored texts by key. A write that fails returns false and leaves the old text whole.</summary>

@@ -37,7 +37,8 @@ public sealed partial class CharacterBase
             (isDead, isEscaped, isUnderAttacked, hp) = (false, false, false, hpMax);
             if (gameInfo != null) hp = Math.Min(hpMax, gameInfo.hp);
         }
-        locationMapTile = tileBase ?? MapTileController.GetLocationMapTileByOverlap(transform.position);
+        // A unit that left the stage has no tile; the one under its last position is not its own.
+        locationMapTile = tileBase ?? (isEscaped ? null : MapTileController.GetLocationMapTileByOverlap(transform.position));
         if (!isActive)
         {
             sceneObject.SetActive(false);

@@ -21,7 +21,7 @@ public sealed partial class MapInteractiveTile : Component, ITraceable, IMapUnit
     public int lastMovablePoint;
     public bool canInteractive = true;
     public CharacterBase? charaBase;
-    public IMapCollection? collectionBase;
+    public MapCollectionBase? collectionBase;
     public MapInteractiveView? view;
     public OnMapTileClick? onClick;
 
@@ -67,7 +67,7 @@ public sealed partial class MapInteractiveTile : Component, ITraceable, IMapUnit
 
     public void SetTileCharaBase(CharacterBase unit) => charaBase = unit;
     public void CleanTileCharaBase() => charaBase = null;
-    public void SetCollectionBase(IMapCollection? pickup) => collectionBase = pickup;
+    public void SetCollectionBase(MapCollectionBase? pickup) => collectionBase = pickup;
 
     public bool CanMoveTo() => canPass && charaBase == null;
 

@@ -96,6 +96,7 @@ public sealed partial class StageController
         visualCmdInvoker?.AddCommand(command);
         subject.OnPlayerActionFinish(action);
         charaCtrl?.ResetCharactHardToMoveIcons(campGroups);
+        TakePickups(action);
         CleanCharacterAction();
         progressCtrl.SaveActionProgress();
         saveManager?.SavePlayingTimeCache();

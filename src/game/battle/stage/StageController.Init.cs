@@ -23,6 +23,7 @@ public sealed partial class StageController
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
         camCtrl?.Init(mapTileCtrl?.cameraRange);
         foreach (var camp in campGroups) camp.Init();
+        InitEventsAndRewards();
         isNewRound = InitProgress();
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();

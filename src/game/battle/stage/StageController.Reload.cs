@@ -11,15 +11,20 @@ public sealed partial class StageController
     const float UndoFade = 0.15f;
 
     /// <summary>Every unit of every camp, camps in round order, units in camp order.</summary>
-    public StageInfo CreateStageInfo() => new()
+    public StageInfo CreateStageInfo()
     {
-        stageKey = stageName,
-        round = currentRound,
-        currentBGM = currentBGM,
-        currentCamPos = CameraPosition(),
-        characterInfos = AllUnits.Select(u => u.GetStageCharacterInfo()).ToList(),
-        survivorCnt = GetSurvivorCnt(),
-    };
+        var info = new StageInfo
+        {
+            stageKey = stageName,
+            round = currentRound,
+            currentBGM = currentBGM,
+            currentCamPos = CameraPosition(),
+            characterInfos = AllUnits.Select(u => u.GetStageCharacterInfo()).ToList(),
+            survivorCnt = GetSurvivorCnt(),
+        };
+        WriteEventsAndRewards(info);
+        return info;
+    }
 
     Vector3 CameraPosition() =>
         camCtrl != null ? new Vector3(camCtrl.GetVCMFollowerPos(), currentCamPos.Z)
@@ -42,6 +47,7 @@ public sealed partial class StageController
             tiles.ResetMovableCostOfTiles();
             tiles.CleanSlimeMap();
         }
+        ResetEventsAndRewards(stageInfo);
         campGroups.CleanAllGroupCharacterList();
         charaCtrl?.LoadCharacterBasesByStageInfo(stageInfo.characterInfos);
         charaCtrl?.ResetCharactHardToMoveIcons(campGroups);

@@ -15,6 +15,6 @@ public sealed class StageInfo
     public Vector3 currentCamPos;
     public HashSet<string> hasMapRewardBases = [];
     public HashSet<string> gotMapRewardBases = [];
-    public Dictionary<string, string[]> gotEventKeys = [];
+    public Dictionary<string, string[]?> gotEventKeys = [];
     public List<StageCharacterInfo> characterInfos = [];
 }

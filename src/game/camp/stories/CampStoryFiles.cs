@@ -13,9 +13,10 @@ public static class CampStoryFiles
     public static string PathOf(CharacterDataKey key) =>
         $"{Folder}/{CharacterDataController.GetCharacterNameForm(key).ToLowerInvariant()}.yaml";
 
-    /// <summary>Reads story files whose portraits are frames of the given art.</summary>
-    public static ContentBinder Binder(Func<string, Sprite?> frames) => new ContentBinder().RegisterStories()
-        .AddScalar<Sprite>(name => frames(name) ?? throw new ArgumentException($"no frame is called '{name}'"));
+    /// <summary>Reads story files whose portraits are frames of the given art, with the game's own commands, so
+    /// that a camp story can test who survives and announce a place.</summary>
+    public static ContentBinder Binder(Func<string, Sprite?> frames) =>
+        StoryContent.Binder(name => frames(name) ?? throw new ArgumentException($"no frame is called '{name}'"));
 
     public static List<Flowchart> Load(SceneObject parent)
     {

@@ -63,13 +63,17 @@ public sealed partial class MainController
         if (isFastTestMode && simulateLowHp)
             foreach (var info in player.characters.Values) info.hp = 1;
         saveManager.SavePlayerInfo();
-        LaterServices.CheckAchievements();
+        if (socialCtrl != null)
+        {
+            socialCtrl.achievementCtrl.CheckAllHeroJoined();
+            socialCtrl.achievementCtrl.CheckAllStoreItems(row.sceneName, stage.IsCheckAllStoreItems());
+        }
 
         if (next == ConstValue.STAGE_CAMP && uiRootCtrl?.uiSaveGaemCtrl is { } slots)
             slots.ShowSave(() =>
             {
-                LaterServices.CheckRateUsAfterComplete();
-                GoToNextStage();
+                if (socialCtrl != null) socialCtrl.CheckRateUs(row.sceneName, GoToNextStage);
+                else GoToNextStage();
             });
         else GoToNextStage();
     }

@@ -16,11 +16,15 @@ public sealed partial class MainController : Component
 
     public static MainController? instance => current;
 
+    public DebugTool? debugTool;
     public ResolutionHelper? resolutionHelper;
     public StageManager? stageManager;
     public ResourceController? resourceCtrl;
+    public FPSDrawer? fPSDrawer;
     public UIRootControlller? uiRootCtrl;
     public AudioController? audioCtrl;
+    public SocialController? socialCtrl;
+    public IAPController? iapCtrl;
     public LocalizationController? localizationCtrl;
     public MultiPlatformController? multiPlatformCtrl;
     public ScreenFader? screenFader;
@@ -36,11 +40,12 @@ public sealed partial class MainController : Component
     public bool simulateLowFood;
     public bool isEnterCreditFromMainMenu;
     public int originResolutionHeight = 960;
+    public string camSeedStr = "0.03";
 
     protected override void Awake()
     {
         current = this;
-        LaterServices.InitAnalytics();
+        AnalyticsController.instance?.Init();
         dieStorysCtrl.Init(host.Find<IStoryCamera>());
         dieStorysCtrl.StartLoading();
         localizationCtrl?.Init();
@@ -50,12 +55,12 @@ public sealed partial class MainController : Component
         if (saveManager.optionInfo.isFirstPlay) InitSystemLanguageOnFirstGame();
         SetCurrentLanguage(saveManager.optionInfo.language);
         multiPlatformCtrl?.Init(MOBILE_PLATFORM);
-        LaterServices.InitSocial();
-        LaterServices.InitPurchases();
+        socialCtrl?.Initialize();
+        iapCtrl?.Init();
         isFastTestMode = isTestModeSkipStory = simulateLowHp = simulateLowFood = false;
         if (tables != null && stageManager != null && stageManager.Init(tables.stageSettingDB)) ShowMainMenu(true);
         else Log.Error("[MainCtrl] the stage table could not be used; the title menu stays hidden");
-        LaterServices.InitDebugTool();
+        debugTool?.Init(this);
         host.ApplicationPaused += OnApplicationPause;
     }
 
@@ -103,7 +108,7 @@ public sealed partial class MainController : Component
         if (uiRootCtrl?.uiMainMenuCtrl is { } menu) menu.Show(this);
         else Log.Warning("[MainCtrl] there is no title menu screen to show");
         if (playMainBGM) audioCtrl?.PlayBGM(AudioBGM.Main, 2, 2, true, false);
-        LaterServices.CheckRateUsAfterComplete();
+        socialCtrl?.CheckRateUsOnComplete();
     }
 
     public bool IsNeedSafeArea() => false;

@@ -45,6 +45,7 @@ public static class MainScene
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();
+        ServicesSetup.Build(main, rootObject);
         BattlePresentationSetup.Build(main, camera);
     }
 

@@ -22,7 +22,7 @@ public sealed partial class UIScreenSet : IUIGame
     public void ApplyCameraSwitches(bool borderCtrlActive, bool campBloomActive) =>
         Log.Info($"[UIOptionCtrl] edge scroll {borderCtrlActive}, camp bloom {campBloomActive}");
 
-    public void ReportFirstInteraction(string eventName) => Log.Info("[Analytics] first interaction " + eventName);
+    public void ReportFirstInteraction(string eventName) => AnalyticsController.instance?.SendFirstInteraction(eventName);
 
     public void StartGame() => Main.StartGame();
 

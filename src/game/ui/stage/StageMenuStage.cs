@@ -28,7 +28,7 @@ public sealed class StageMenuStage(StageController stage) : IUIStageMenuStage
     public string GetLoseString() => stage.GetLoseString();
     public CampGroup? GetCampGroup(string tag) => stage.campGroups.GetCampGroup(tag);
     public bool IsHeroNoUnderAttacked() => stage.IsHeroNoUnderAttacked();
-    public int gotRewardCount => stage.GetCollectedItems().Values.Sum();
+    public int gotRewardCount => stage.rewardsCtrl.GetGotMapRewardsCnt();
 
     public bool hasLastActionProgress => progress.lastActionProgress != null;
     public bool hasLastRoundProgress => progress.lastRoundProgress != null;
@@ -59,7 +59,17 @@ public sealed class StageMenuStage(StageController stage) : IUIStageMenuStage
 
     public void ExitStage() => main?.ExitStage(1, true, null);
     public void RePlayStage() => main?.RePlayStage();
-    public void SendAnalyticsEvent(string eventName) => Log.Info($"[Analytics] {eventName} {stage.stageName}");
+    public void SendAnalyticsEvent(string eventName)
+    {
+        if (AnalyticsController.instance is not { } analytics) return;
+        switch (eventName)
+        {
+            case "StageFail": analytics.SendStageFail(stage.stageName); break;
+            case "UndoLastRound": analytics.SendUndoLastRound(stage.stageName); break;
+            case "UndoThisRound": analytics.SendUndoThisRound(stage.stageName); break;
+            default: Log.Warning("[UIStageMenuCtrl] no such analytics event: " + eventName); break;
+        }
+    }
 
     /// <summary>There is no backpack screen in this build: the HUD is answered at once so its controls come back.</summary>
     public void ShowBackpack(Action onEnd)

@@ -15,7 +15,7 @@ public class MainControllerStartTests
         [
             "[Analytics] Init", "LoadFile: PlayerInfo", "LoadFile: IAPInfo", "LoadFile: OptionInfo", "LoadFile: CheckPointInfo",
             "[InitSystemLanguageOnFirstGame] origin Language: EN", "[InitSteamAPI] Reset Language: CN", "SaveFile: OptionInfo",
-            "[SOCIAL] Init", "[IAP] Init", "[MainCtrl] ShowMainMenu", "[MainCtrl] debug overlay",
+            "[SOCIAL] Init", "[IAP] Init", "[MainCtrl] ShowMainMenu", "[DebugTool] Init",
         ];
         var at = order.Select(host.IndexOf).ToArray();
         Assert.DoesNotContain(-1, at);

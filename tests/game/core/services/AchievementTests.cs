@@ -1,0 +1,171 @@
+using Tarnwick.Desktop;
+using Tarnwick.Tests.Foundation.Debug;
+using Tarnwick.Tests.Game.Core.App;
+
+namespace Tarnwick.Tests.Game.Core.Services;
+
+public class AchievementTests
+{
+    sealed class WonStage(string scene, bool allStoreItems) : ICompletedStage
+    {
+        public string sceneName => scene;
+        public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => new Dictionary<CollectionType, int>();
+        public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
+        public bool IsHeroNoUnderAttacked() => false;
+        public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards { get; } = new Dictionary<CollectionType, int>();
+        public bool IsCheckAllStoreItems() => allStoreItems;
+        public IEnumerable<StageHeroResult> GetHeroResults() => [];
+    }
+
+    static (WindowlessHost, MainController, RecordingLinker) Game()
+    {
+        var linker = new RecordingLinker();
+        var host = ServicesStart.Boot(s => s.socialLinker = linker,
+            h => h.Scenes(ConstValue.STAGE_TUTORIAL, ConstValue.STAGE_STORE, ConstValue.STAGE_CAMP));
+        return (host, host.Root(), linker);
+    }
+
+    static void JoinAllHeroes(PlayerInfo player)
+    {
+        foreach (var hero in Enum.GetValues<CharacterDataKey>()) player.AddCharacter(hero);
+    }
+
+    /// <summary>Wins the store stage through the root's own flow, as the stage's end does.</summary>
+    static void WinStoreStage(WindowlessHost host, MainController main, bool allStoreItems)
+    {
+        main.StartGame();
+        host.ConfirmDifficulty();
+        host.StepUntil(() => main.stageManager!.currentStage != null, 300, "the first stage");
+        main.saveManager.playerInfo.AddFoundStage(ConstValue.STAGE_STORE);
+        main.stageManager!.ChangeAssignStage(ConstValue.STAGE_STORE, null);
+        host.StepUntil(() => main.stageManager.currentStage?.sceneName == ConstValue.STAGE_STORE, 60, "the store");
+        JoinAllHeroes(main.saveManager.playerInfo);
+        main.CompleteStage(new WonStage(ConstValue.STAGE_STORE, allStoreItems));
+        host.StepUntil(() => main.stageManager.currentStage?.sceneName == ConstValue.STAGE_CAMP, 400, "the camp");
+    }
+
+    [Fact]
+    public void All_twenty_achievements_reach_the_platform_from_their_causes()
+    {
+        var (host, main, linker) = Game();
+        using var _ = host;
+        var achievements = main.socialCtrl!.achievementCtrl;
+
+        // Causes the game has: winning a stage, and the root's debug page.
+        WinStoreStage(host, main, allStoreItems: true);
+        host.OpenOverlay();
+        host.ClickControl("Main");
+        host.ClickControl("Test Achi");
+        Assert.Equal(["ACH_ALL_HERO_JOINED", "ACH_CHECK_ALL_STOREITEMS", "ACH_ARRIVE_NORTH_CITY"], linker.reported);
+
+        // The battle's single actions.
+        achievements.CheckShotgunKill3Zombies(4);
+        achievements.CheckDieOnExplosion(8);
+        achievements.CheckPushToHitKillZombie();
+        achievements.CheckPushBombAndTripleKill(3);
+        achievements.CheckPikeDoubleKill(2);
+
+        // The camp after a hero's stories, and the credits after the whole game.
+        var player = main.saveManager.playerInfo;
+        var stories = GoogleDataController.instance!.storyDB;
+        stories.datas = [.. Enum.GetValues<CharacterDataKey>().Select(h => new StoryData { id = h + "_1", dstCharacterKey = h.ToString() })];
+        foreach (var hero in Enum.GetValues<CharacterDataKey>())
+        {
+            player.GetOrCreateCampStoryInfo(hero.ToString())!.AddQueueStory(hero + "_1");
+            player.GetOrCreateCampStoryInfo(hero.ToString())!.SetStoryDone(hero + "_1");
+            achievements.CheckStoryAchievement(hero.ToString());
+        }
+        foreach (var stage in GoogleDataController.instance.stageSettingDB.datas!.Where(s => s.isGameStage))
+        {
+            player.AddFoundStage(stage.sceneName);
+            player.CompleteStage(stage.sceneName, true);
+        }
+        achievements.CheckAllSurvive();
+        achievements.CheckCompleteAllStages();
+        achievements.CheckNoUnderAttacked();
+
+        Assert.Equal(Enum.GetNames<Achievemnet>().Order(), linker.reported.Distinct().Order());
+        Assert.Equal(20, linker.reported.Count);
+        Assert.True(host.Log.Contains("[SOCIAL] ReportAchievementProgress callback achievementID[ACH_NO_UNDER_ATTACKED] result[True]"));
+    }
+
+    [Theory]
+    [InlineData("shotgun", 3, "")]
+    [InlineData("shotgun", 4, "ACH_SHOTGUN")]
+    [InlineData("explosion", 3, "")]
+    [InlineData("explosion", 7, "ACH_EXPLOSION")]
+    [InlineData("explosion", 8, "ACH_EXPLOSION ACH_BIG_EXPLOSION")]
+    [InlineData("pushed bomb", 2, "")]
+    [InlineData("pushed bomb", 3, "ACH_PUSH_BOMB_KILL")]
+    [InlineData("pike", 1, "")]
+    [InlineData("pike", 2, "ACH_PIKE_DOUBLE_KILL")]
+    public void Single_actions_earn_theirs_from_a_count_up(string action, int count, string expected)
+    {
+        var (host, main, linker) = Game();
+        using var _ = host;
+        var a = main.socialCtrl!.achievementCtrl;
+        Action<int> check = action switch
+        {
+            "shotgun" => a.CheckShotgunKill3Zombies,
+            "explosion" => a.CheckDieOnExplosion,
+            "pushed bomb" => a.CheckPushBombAndTripleKill,
+            _ => a.CheckPikeDoubleKill,
+        };
+        check(count);
+        Assert.Equal(expected, string.Join(" ", linker.reported));
+    }
+
+    [Fact]
+    public void A_dead_hero_spoils_both_the_joined_and_the_survived_achievement_and_an_unchecked_store_its_own()
+    {
+        var (host, main, linker) = Game();
+        using var _ = host;
+        var a = main.socialCtrl!.achievementCtrl;
+        JoinAllHeroes(main.saveManager.playerInfo);
+        main.saveManager.playerInfo.SetCharacterDie(CharacterDataKey.CharData_HeroDog);
+        a.CheckAllHeroJoined();
+        a.CheckAllSurvive();
+        a.CheckAllStoreItems(ConstValue.STAGE_STORE, false);
+        a.CheckAllStoreItems(ConstValue.STAGE_CAMP, true);
+        Assert.Empty(linker.reported);
+        Assert.True(host.Log.Contains("[Achievement] ACH_ALL_SURVIVE CHECK: False"));
+    }
+
+    [Fact]
+    public void A_story_outside_the_rule_does_not_hold_back_the_story_achievement_and_bad_keys_are_errors()
+    {
+        var (host, main, linker) = Game();
+        using var _ = host;
+        var doc = CharacterDataKey.CharData_HeroDoc.ToString();
+        GoogleDataController.instance!.storyDB.datas =
+        [
+            new StoryData { id = "doc_a", dstCharacterKey = doc },
+            new StoryData { id = "doc_b", dstCharacterKey = doc, isAchRule = false },
+        ];
+        var info = main.saveManager.playerInfo.GetOrCreateCampStoryInfo(doc)!;
+        info.AddQueueStory("doc_a");
+        info.AddQueueStory("doc_b");
+        var a = main.socialCtrl!.achievementCtrl;
+        a.CheckStoryAchievement(doc);
+        Assert.Empty(linker.reported);
+        info.SetStoryDone("doc_a");
+        a.CheckStoryAchievement(doc);
+        Assert.Equal(["ACH_STORY_DOC"], linker.reported);
+
+        host.ExpectError("[Achievement] ACH_STORY");
+        a.CheckStoryAchievement("CharData_Zombie");
+        a.CheckStoryAchievement(CharacterDataKey.CharData_HeroBob.ToString());
+        Assert.Contains(host.Log.Errors, e => e.Message == "[Achievement] ACH_STORY Fail: CharData_Zombie");
+        Assert.Contains(host.Log.Errors, e => e.Message == "[Achievement] ACH_STORY storyDatas Fail: CharData_HeroBob");
+    }
+
+    [Fact]
+    public void Without_a_platform_link_reports_end_in_the_empty_linker()
+    {
+        using var host = GameStart.Boot();
+        Assert.True(host.Log.Contains("[SOCIAL] Initialize Use emptySocialLink"));
+        host.Root().socialCtrl!.achievementCtrl.CheckPushToHitKillZombie();
+        Assert.True(host.Log.Contains("[SOCIAL] ReportAchievementProgress id[ACH_PUSH_TO_HIT_KILL] progress[100]"));
+        Assert.False(host.Log.Contains("ReportAchievementProgress callback"));
+    }
+}
