@@ -4,6 +4,8 @@ using Tarnwick.Engine;
 
 namespace Tarnwick.Tests.Desktop;
 
+/// <summary>SDL is not safe to call from several threads at once, so its tests take turns.</summary>
+[Collection("SDL")]
 public class AudioOutTests
 {
     sealed class Tone : IAudioRenderer

@@ -5,6 +5,8 @@ using static SDL.SDL3;
 
 namespace Tarnwick.Tests.Desktop;
 
+/// <summary>SDL is not safe to call from several threads at once, so its tests take turns.</summary>
+[Collection("SDL")]
 public unsafe class SdlDisplayTests
 {
     [Fact]

@@ -5,6 +5,8 @@ using static Tarnwick.Tests.TestSupport.Pixels;
 
 namespace Tarnwick.Tests.Desktop;
 
+/// <summary>SDL is not safe to call from several threads at once, so its tests take turns.</summary>
+[Collection("SDL")]
 public class SdlRendererTests
 {
     const int W = 64, H = 48;

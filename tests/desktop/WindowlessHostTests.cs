@@ -5,6 +5,8 @@ using Tarnwick.Tests.TestSupport;
 
 namespace Tarnwick.Tests.Desktop;
 
+/// <summary>SDL is not safe to call from several threads at once, so its tests take turns.</summary>
+[Collection("SDL")]
 public class WindowlessHostTests
 {
     /// <summary>Counts launches in the store, and logs what the pointer and keys do to it.</summary>

@@ -1,4 +1,5 @@
 using Tarnwick.Desktop;
+using Tarnwick.Engine;
 
 namespace Tarnwick.Tools;
 
@@ -7,45 +8,78 @@ static class ShotsCommand
     public static int Run(string[] args)
     {
         string? folder = null, only = null;
+        string[] languages = [""];
         int width = 1280, height = 720;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--size" && i + 1 < args.Length && TryParseSize(args[++i], out width, out height)) continue;
             if (args[i] == "--only" && i + 1 < args.Length) { only = args[++i]; continue; }
+            if (args[i] == "--language" && i + 1 < args.Length)
+            {
+                languages = args[++i].ToUpperInvariant().Split(',', StringSplitOptions.RemoveEmptyEntries);
+                continue;
+            }
             if (folder == null && !args[i].StartsWith('-')) { folder = args[i]; continue; }
             Console.Error.WriteLine($"./dev shots: did not understand '{args[i]}'");
             return 2;
         }
         if (folder == null)
         {
-            Console.Error.WriteLine("./dev shots DIR [--size WxH] [--only NAME-PART]");
+            Console.Error.WriteLine("./dev shots DIR [--size WxH] [--only NAME-PART] [--language JP,DE,...]");
             return 2;
         }
         Directory.CreateDirectory(folder);
         var shots = DevCommands.Discover<IShotMaker>().SelectMany(m => m.Shots())
             .Where(s => only == null || s.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToArray();
         int failed = 0;
-        foreach (var shot in shots)
-        {
-            var path = Path.Combine(folder, shot.Name + ".png");
-            try
-            {
-                using var game = new WindowlessHost(shot.Boot, width: width, height: height);
-                game.Step();
-                shot.Prepare?.Invoke(game);
-                game.Step(shot.Frames);
-                game.Screenshot(path);
-                Console.WriteLine(path);
-            }
-            catch (Exception e)
-            {
-                failed++;
-                Console.Error.WriteLine($"{shot.Name}: {e.Message}");
-            }
-        }
-        Console.WriteLine($"{shots.Length - failed} of {shots.Length} pictures written to {folder}");
+        foreach (var language in languages)
+            foreach (var shot in shots)
+                if (!Take(shot, language, folder, width, height)) failed++;
+        Console.WriteLine($"{shots.Length * languages.Length - failed} of {shots.Length * languages.Length} pictures written to {folder}");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>
+    /// One picture; with a language code, the machine speaks that language, so a first game starts in it, and the
+    /// picture's name ends in the code.
+    /// </summary>
+    static bool Take(Shot shot, string language, string folder, int width, int height)
+    {
+        var name = language.Length == 0 ? shot.Name : $"{shot.Name}-{language.ToLowerInvariant()}";
+        var path = Path.Combine(folder, name + ".png");
+        try
+        {
+            Action<GameHost> boot = language.Length == 0 ? shot.Boot : host =>
+            {
+                ((WindowlessPlatform)host.Platform).SystemLanguage = Locale(language);
+                shot.Boot(host);
+            };
+            using var game = new WindowlessHost(boot, width: width, height: height);
+            game.Step();
+            shot.Prepare?.Invoke(game);
+            game.Step(shot.Frames);
+            game.Screenshot(path);
+            Console.WriteLine(path);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"{name}: {e.Message}");
+            return false;
+        }
+    }
+
+    static string Locale(string language) => language switch
+    {
+        ConstValue.LANGUAGE_TW => "zh-TW",
+        ConstValue.LANGUAGE_CN => "zh-CN",
+        ConstValue.LANGUAGE_ES => "es-ES",
+        ConstValue.LANGUAGE_JP => "ja-JP",
+        ConstValue.LANGUAGE_RU => "ru-RU",
+        ConstValue.LANGUAGE_DE => "de-DE",
+        ConstValue.LANGUAGE_EN => "en-US",
+        _ => throw new ArgumentException($"the game has no language {language}"),
+    };
 
     static bool TryParseSize(string text, out int width, out int height)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Numerics;
 
 namespace Tarnwick.Engine;
@@ -10,7 +11,8 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
 {
     readonly record struct Entry(Graphic graphic, Canvas canvas, float alpha, bool blocks, RectInt? clip);
 
-    static readonly Dictionary<GameHost, UISystem> byHost = new(ReferenceEqualityComparer.Instance);
+    // Weak, so a finished host and everything it drew can be let go.
+    static readonly ConditionalWeakTable<GameHost, UISystem> byHost = new();
     readonly GameHost host;
     readonly List<Canvas> canvases = [];
     readonly List<Entry> entries = [];
@@ -28,11 +30,7 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
 
     public static UISystem For(GameHost host)
     {
-        lock (byHost)
-        {
-            if (!byHost.TryGetValue(host, out var system)) byHost[host] = system = new UISystem(host);
-            return system;
-        }
+        lock (byHost) return byHost.GetValue(host, h => new UISystem(h));
     }
 
     /// <summary>Language of the interface text, which picks the font family.</summary>

@@ -40,6 +40,8 @@ public class RandomPlayerTests
         for (var move = 0; move < 600; move++)
         {
             var roll = dice.Range(0, 100);
+            // Clicks land on the HUD too; whatever it asks, this player says no.
+            if (play.OpenQuestion != null) play.host.Press(Key.Escape, 2);
             if (play.stage.state != StageState.PlayerRound) play.host.Step(dice.Range(5, 30));
             else if (roll < 65)
             {
@@ -77,7 +79,11 @@ public class RandomPlayerTests
     /// <summary>The player round comes back, and with it, once the queue is done, every unit on its tile.</summary>
     static void AssertControlsComeBack(StagePlay play)
     {
-        play.host.StepUntil(() => play.Ready && Quiet(play), 60 * 60, "the controls");
+        play.host.StepUntil(() =>
+        {
+            if (play.OpenQuestion != null) play.host.Press(Key.Escape, 2);
+            return play.Ready && Quiet(play);
+        }, 60 * 60, "the controls");
         AssertOneUnitPerTile(play);
         AssertDrawnOnTiles(play);
     }

@@ -73,6 +73,7 @@ public static class StageBuilder
         var view = file.view.Count == 2 ? new Vector2(file.view[0] + 0.5f, file.view[1] + 0.5f) : new Vector2(map.width / 2f, map.height / 2f);
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();
+        root.AddComponent<StageDrawing>();
         return stage;
     }
 

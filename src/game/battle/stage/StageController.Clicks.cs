@@ -63,6 +63,12 @@ public sealed partial class StageController
         if (unit == null) return false;
         PlaySound(AudioSFXBattle.SelectCharacter);
         charAct = new CharacterAction(unit, this, false);
+        hud?.ShowCharacterInfo(unit);
+        if (unit.IsHero() && !unit.isDoneAct)
+        {
+            hud?.HideUndoBtn();
+            if (unit.HasSupportFunc()) hud?.ShowActionType();
+        }
         unit.OnSelect();
         return true;
     }
@@ -76,6 +82,9 @@ public sealed partial class StageController
     public void CleanCharacterAction()
     {
         charAct?.character.OnCleanSelected();
+        hud?.HideCharacterInfo(0.25f);
+        hud?.HideActionType(0.25f);
+        hud?.ReshowUndoBtn();
         charAct = null;
     }
 
@@ -91,9 +100,11 @@ public sealed partial class StageController
         CleanCharacterAction();
         progressCtrl.SaveActionProgress();
         saveManager?.SavePlayingTimeCache();
+        hud?.ResetAllInteractable();
         warningMapCtrl.ReShowMap(campGroups);
         var ended = CheckVictoryOrLose();
         if (isAttack && ended) StartRoutine(ProcessBulletTime());
+        UpdateVictoryNumber();
         command.Add(OnActionFinishProcess(ended), 0, CommandWaitRate.Wait);
     }
 
@@ -121,6 +132,8 @@ public sealed partial class StageController
         if (hasNewChar) yield return charDicCtrl.OnPlayerActionFinish();
         if (hasProcess) yield return subject.OnActionFinishProcess();
         cacheGotCollections.Clear();
+        hud?.UpdateBackpackCnt();
+        if (!hasVictory) hud?.ResetShowEndRound();
         if ((hasNewChar || hasProcess) && !hasVictory) ResumeAllControls();
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class StageController : ICompletedStage
     {
         Log.Info("[FSM] End_Enter");
         PauseControls(true, true);
+        hud?.Hide(false);
         yield return new WaitForSeconds(0.5f);
+        if (!isFinalStage) yield return Banner(b => b.PlayStageVictoryNoti(isVictory));
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
         if (isVictory)
         {
@@ -64,7 +66,8 @@ public sealed partial class StageController : ICompletedStage
 
     public void FreeStage()
     {
-        mainCtrl?.uiRootCtrl?.FreeForStage();
+        hud?.Free();
+        uiRootCtrl?.FreeForStage();
         subject.Free();
         AISharedBlackboardController.ResetSharedBlackboardKeys();
     }

@@ -18,8 +18,7 @@ public sealed partial class StageController
         subject.Init(this);
         victoryCondition?.Init(this);
         loseCondition?.Init(this);
-        mainCtrl?.uiRootCtrl?.InitForStage();
-        BindHotkeys();
+        InitUIRoot();
         charaCtrl?.Init(this, charDataCtrl);
         if (campGroups.GetCampGroup(SRTags.Camp_Hero) is { } heroes) warningMapCtrl.Init(symbolCtrl, heroes);
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
@@ -38,7 +37,7 @@ public sealed partial class StageController
         Log.Info("[FSM] Init_Exit");
         host.Time.timeScale = 1;
         mainCtrl?.SetFastTestModeSpeed();
-        yield return null;
+        yield return IntroduceStage();
     }
 
     /// <summary>
@@ -80,6 +79,7 @@ public sealed partial class StageController
             audio.PlayBGM(AudioBGM.MUTE, 2, 1, true, false);
         }
         ResetCameraPosition(currentCamPos);
+        hud?.Show();
         currentCamp = campGroups.GetCampGroup(SRTags.Camp_Hero);
         if (mainCtrl?.isFastTestMode ?? false) Win();
         else if (!CheckVictoryOrLose()) ChangeFSMStateBy(currentCamp?.tag ?? SRTags.Camp_Hero);

@@ -3,16 +3,10 @@ using ZarnUtil;
 
 namespace Tarnwick;
 
-/// <summary>What the HUD will call, and the keys that call it until the HUD is there: F ends the round, Q undoes.</summary>
+/// <summary>The undos as the stage allows them: never while a reload or a change of round is under way.</summary>
 public sealed partial class StageController
 {
     public enum UndoResult { Done, NoSnapshot, Cooldown, NotEnoughCoins, Refused }
-
-    void BindHotkeys()
-    {
-        hotkeyReceiver.SetHotkeyCommand("EndRound", new HotkeyCommand(Key.F, HotkeyCmdType.Up, OnEndRoundClick));
-        hotkeyReceiver.SetHotkeyCommand("Undo", new HotkeyCommand(Key.Q, HotkeyCmdType.Up, () => UndoLastAction()));
-    }
 
     bool CanUndoNow => state == StageState.PlayerRound && !isReloading && IsControlAccess() && fsm is { IsInTransition: false };
 

@@ -78,8 +78,10 @@ public sealed partial class StageController
         yield return new WaitForSecondsRealtime(UndoFade);
         mainCtrl?.FadeScreen(0, UndoFade);
         ReloadStageByStageInfo(stageInfo);
+        ShowRoundAndVictoryNumber();
         TryPlayNewBGM(currentBGM, 2, 2, false);
         warningMapCtrl.ResetMapAndSymbols(campGroups);
+        hud?.UpdateBackpackCnt();
         isReloading = false;
         ResumeAllControls();
         callback?.Invoke();

@@ -16,6 +16,7 @@ public sealed partial class StageController
         {
             currentRound += 1;
             subject.OnPlayerRoundPreEnter();
+            ShowRoundAndVictoryNumber();
         }
         warningMapCtrl.ResetMapAndSymbols(campGroups);
         mapTileCtrl?.ResetInfoAndFlagsOfTiles();
@@ -28,9 +29,12 @@ public sealed partial class StageController
         }
         // Again: the observers' routines may have brought new units onto the grid.
         yield return charDicCtrl.OnPlayerRoundEnter();
+        hud?.ShowBtnMenu();
         ResumeAllControls();
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.PushReceiver(hotkeyReceiver);
+        ResetHudButtons();
         mainCtrl?.audioCtrl?.PlaySFXUI(AudioSFXUI.PlayerRoundNoti);
+        StartRoutine(RoundBanner());
         charaCtrl?.ResetCharactHardToMoveIcons(campGroups);
         isNewRound = true;
         host.Time.timeScale = 1;
@@ -73,6 +77,8 @@ public sealed partial class StageController
         }
         playerAccessCtrl.Pause();
         mapTileCtrl?.ResetInfoAndFlagsOfTiles();
+        hud?.ShowBtnTimeSpeed();
+        uiRootCtrl?.ShowZombieTurn();
         subject.OnEnemyRoundEnters();
         ResetAITimeScale();
         ExecuteAI(currentCamp);
@@ -98,6 +104,7 @@ public sealed partial class StageController
 
     IEnumerator ExecuteAIPrcoess(bool showNoti)
     {
+        if (showNoti) yield return RoundBanner();
         if (visualCmdInvoker != null) yield return visualCmdInvoker.YieldExecuteAllCommands();
         if (!CheckVictoryOrLose()) EndRound();
     }
@@ -105,6 +112,7 @@ public sealed partial class StageController
     IEnumerator EnemyRound_Exit()
     {
         host.Time.timeScale = 1;
+        uiRootCtrl?.HideZombieTurn();
         yield return WaitForEndOfFrame.Instance;
         ClearDoneFlags();
     }
@@ -119,6 +127,7 @@ public sealed partial class StageController
         }
         playerAccessCtrl.Pause();
         mapTileCtrl?.ResetInfoAndFlagsOfTiles();
+        hud?.ShowBtnTimeSpeed();
         ResetAITimeScale();
         StartRoutine(ExecuteNpcAI(currentCamp));
         Log.Info("[FSM] NpcRound_EnterEnd");
@@ -128,6 +137,7 @@ public sealed partial class StageController
     /// <summary>One neutral at a time; one that keeps saying it is busy holds the round only until its budget is spent.</summary>
     IEnumerator ExecuteNpcAI(CampGroup campGroup)
     {
+        yield return RoundBanner();
         for (var i = 0; i < campGroup.characters.Count; i++)
         {
             var unit = campGroup.characters[i];
@@ -163,6 +173,7 @@ public sealed partial class StageController
         if (currentCamp?.tag == SRTags.Camp_Hero && !IsControlAccess()) return;
         playerAccessCtrl.Pause();
         CancelSelection();
+        hud?.ResetAllInteractable();
         NextCamp();
         if (currentCamp != null) ChangeFSMStateBy(currentCamp.tag);
     }

@@ -14,7 +14,7 @@ public sealed partial class MainController
 
     void CompleteStageCovered(ICompletedStage stage)
     {
-        LaterServices.ClearStageViews();
+        ClearStageViews();
         var row = stageManager?.currentStage;
         if (row == null)
         {

@@ -72,7 +72,7 @@ public sealed partial class MainController
         saveManager.playerInfo.ForceAllExplorers();
         FadeScreen(1, 1, () =>
         {
-            LaterServices.ClearStageViews();
+            ClearStageViews();
             saveManager.DeleteAllStageProgress();
             saveManager.ResetUndoFreeCount();
             saveManager.SaveIAPInfo();
@@ -83,7 +83,7 @@ public sealed partial class MainController
     /// <summary>The snapshots stay, so the reloaded stage goes on from the saved round.</summary>
     public void GameOverAndUndoLastRound() => FadeScreen(1, 1, () =>
     {
-        LaterServices.ClearStageViews();
+        ClearStageViews();
         stageManager?.AgainCurrentStage(loaded => ReturnToTitleUnless(loaded, "the current stage"));
     });
 
@@ -91,12 +91,19 @@ public sealed partial class MainController
     public void ExitStage(float duration, bool changeMainMenuBGM, Action? onFadeInDone) => FadeScreen(1, duration, () =>
     {
         onFadeInDone?.Invoke();
-        LaterServices.ClearStageViews();
+        ClearStageViews();
         if (stageManager?.currentStage != null) stageManager.UnloadCurrentStage();
         FadeScreen(0, 1);
         saveManager.LoadPlayerInfo();
         ShowMainMenu(changeMainMenuBGM);
     });
+
+    /// <summary>The HUD and the board's marks outlive a stage scene, so each change of place clears them.</summary>
+    void ClearStageViews()
+    {
+        uiRootCtrl?.uiStageMenuCtrl?.Hide(true);
+        symbolCtrl?.RecycleAllSymbols();
+    }
 
     void ReturnToTitleUnless(bool loaded, string stageName)
     {

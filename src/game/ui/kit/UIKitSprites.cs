@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
@@ -8,7 +9,8 @@ namespace Tarnwick;
 /// </summary>
 public sealed class UIKitSprites
 {
-    static readonly Dictionary<GameHost, UIKitSprites> byHost = new(ReferenceEqualityComparer.Instance);
+    // Weak, so a finished host and its atlas can be let go.
+    static readonly ConditionalWeakTable<GameHost, UIKitSprites> byHost = new();
 
     public Func<string, Sprite?>? source;
 
@@ -16,7 +18,7 @@ public sealed class UIKitSprites
     {
         lock (byHost)
         {
-            if (!byHost.TryGetValue(host, out var sprites)) byHost[host] = sprites = new UIKitSprites();
+            var sprites = byHost.GetValue(host, _ => new UIKitSprites());
             return sprites;
         }
     }

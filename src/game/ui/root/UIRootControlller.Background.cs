@@ -47,7 +47,8 @@ public sealed partial class UIRootControlller
         if (uiZombieTurn is not { } turn) return;
         Tween.KillTweensOf(turn);
         turn.enabled = true;
-        Fade(turn, 1, 0.25f, Ease.OutQuad);
+        // The tint is a veil over the board, not a cover: it fades to its own alpha.
+        Fade(turn, UIRootSetup.ZombieTurnTint.a, 0.25f, Ease.OutQuad);
     }
 
     public void HideZombieTurn()

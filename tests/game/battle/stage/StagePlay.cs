@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Text.Json;
 using Tarnwick.Desktop;
 using Tarnwick.Engine;
@@ -71,9 +72,10 @@ sealed class StagePlay : IDisposable
     public bool Ready => StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.host == host.Host && s.IsControlAccess()
         && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0;
 
+    /// <summary>The stage opens with its rules on screen until a click; this click is the player's.</summary>
     public void WaitForControls(int frames = 60 * 30)
     {
-        try { host.StepUntil(() => Ready, frames, "the player's controls"); }
+        try { host.StepUntil(() => { ClickThroughIntroduction(); return Ready; }, frames, "the player's controls"); }
         catch (TimeoutException e)
         {
             var s = StageController.currentStageCtrl;
@@ -82,6 +84,18 @@ sealed class StagePlay : IDisposable
                 + string.Join(" | ", host.Log.Lines.Select(l => l.Message).Where(m => !m.Contains("File")).TakeLast(12)), e);
         }
     }
+
+    int introClickWait;
+
+    void ClickThroughIntroduction()
+    {
+        if (StageController.currentStageCtrl is not { state: StageState.Init, fsm.IsInTransition: true } || ++introClickWait < 20) return;
+        introClickWait = 0;
+        host.ClickAt(IntroClickPoint);
+    }
+
+    /// <summary>The top middle of the window: no HUD button and no tile of the small boards is there.</summary>
+    public static readonly Vector2 IntroClickPoint = new(640, 24);
 
     public CharacterBase Unit(string name) => stage.charaCtrl!.allCharacters.First(u => u.name == name);
     public CharacterBase Maxson => stage.AllUnits.First(u => u.data?.name == nameof(CharacterDataKey.CharData_HeroMaxson));
@@ -99,12 +113,31 @@ sealed class StagePlay : IDisposable
         host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
     }
 
-    /// <summary>Ends the round with F and waits for the next player round, or the end of the stage.</summary>
+    /// <summary>
+    /// Ends the round as a player does: F while the end-round button is out, else E to open the menu first, and yes to
+    /// the warning when a hero has not acted. Waits for the next player round, or the end of the stage.
+    /// </summary>
     public void EndRound()
     {
         host.Step(40);
-        host.Press(Key.F);
+        if (!(stage.hud?.isShowedEndRound ?? false)) host.Press(Key.E, 10);
+        host.Press(Key.F, 10);
+        for (var i = 0; i < 60 && stage.state == StageState.PlayerRound && OpenQuestion == null; i++) host.Step();
+        if (OpenQuestion != null) Answer(confirm: true);
         host.StepUntil(() => Ready || stage.state == StageState.End, 60 * 60, "the next player round");
+    }
+
+    /// <summary>The newest question on screen, if one is open.</summary>
+    public UINotificationView? OpenQuestion => host.Host.FindAll<UINotificationView>()
+        .LastOrDefault(v => !v.isPooled && v.sceneObject.activeInHierarchy && (v.rootCanvasGroup?.alpha ?? 1) > 0.99f);
+
+    /// <summary>Waits for a question to come up and answers it with its confirm or dismiss button.</summary>
+    public void Answer(bool confirm, int frames = 60 * 10)
+    {
+        host.StepUntil(() => OpenQuestion != null, frames, "a question");
+        var question = OpenQuestion!;
+        var button = (confirm ? question.btnConfirm : question.btnDismiss) ?? throw new InvalidOperationException("the question has no such button");
+        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, 2);
     }
 
     public static string Json(StageInfo info) => JsonSerializer.Serialize(info, new JsonSerializerOptions { IncludeFields = true });

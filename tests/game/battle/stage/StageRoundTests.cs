@@ -76,6 +76,8 @@ public class StageRoundTests
         Assert.Equal(StageState.End, play.stage.state);
         Assert.True(play.Maxson.isDead);
         Assert.False(play.stage.isVictory);
+        // The defeat offers the paid undo of the round; turning it down replays the stage.
+        play.Answer(confirm: false);
         play.WaitForControls();
         Assert.Equal(1, play.stage.currentRound);
         Assert.False(play.Maxson.isDead);

@@ -105,7 +105,8 @@ public class UIRootControlllerTests
         Assert.True(root.uiZombieTurn!.enabled);
         Assert.Equal(1f, root.uiZombieAttack!.color.a);
         host.Step(20);
-        Assert.Equal(1f, root.uiZombieTurn.color.a);
+        // A veil over the board at its tint's own alpha, so the zombies stay in sight.
+        Assert.Equal(UIRootSetup.ZombieTurnTint.a, root.uiZombieTurn.color.a, 3);
 
         root.HideZombieTurn();
         host.Step(40);

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Tarnwick.Desktop;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tests.Game.Battle.Stage;
+
+/// <summary>
+/// A new game played as a player plays it: the title's buttons, the difficulty, the stage's introduction, tile clicks
+/// and the HUD's end-round button, until the tutorial is won and the game goes on to the next place.
+/// </summary>
+public class TutorialFromTitleTests
+{
+    [Fact]
+    public void A_new_game_from_the_title_is_won_through_the_HUD_and_moves_on()
+    {
+        using var host = new WindowlessHost();
+        // The next stage only has to load; what it holds is not this test's business.
+        if (!host.Host.Scenes.Has(ConstValue.STAGE_SAVE_DOC))
+            host.Host.Scenes.Register(ConstValue.STAGE_SAVE_DOC, _ => new SceneObject("SaveDocRoot"));
+        host.Host.MakeCurrent();
+        GameEntry.Boot(host.Host);
+        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
+        host.Step(60);
+        host.Click("Start", 30);
+        host.Click("Confirm");
+
+        host.StepUntil(() => Stage is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 10, "the tutorial's introduction");
+        var stage = Stage!;
+        Assert.Equal(ConstValue.STAGE_TUTORIAL, stage.stageName);
+        var banners = MainController.instance!.uiRootCtrl!.uiStageNotificationCtrl!;
+        host.StepUntil(() => banners.view is { IsAlive: true } v && v.sceneObject.activeInHierarchy, 120, "the title banner");
+        Assert.Equal(MainController.instance.stageManager!.GetCurrentStageTitle(), banners.view!.content!.text);
+        // The rules stay on screen until the player clicks.
+        host.Step(60 * 3);
+        Assert.Equal(StageState.Init, stage.state);
+        host.ClickAt(StagePlay.IntroClickPoint);
+        host.StepUntil(() => Ready(stage), 60 * 5, "the player's round");
+
+        var hud = stage.hud!;
+        Assert.Equal(1f, hud.view!.rootCanvasGroup!.alpha, 2);
+        Assert.Equal(1, hud.view.roundCnt!.shownNumber);
+        Assert.False(hud.isShowedEndRound);
+
+        for (var round = 1; stage.state != StageState.End; round++)
+        {
+            Assert.True(round <= 8, "the tutorial is still not won after eight rounds");
+            StrikeOrCloseIn(host, stage);
+            host.StepUntil(() => hud.isShowedEndRound || stage.state == StageState.End, 120, "the end-round button");
+            if (stage.state == StageState.End) break;
+            host.Step(20);
+            host.Click("EndRound", 2);
+            host.StepUntil(() => Ready(stage) || stage.state == StageState.End, 60 * 30, "the next player round");
+            if (stage.state != StageState.End) Assert.Equal(round + 1, hud.view.roundCnt.shownNumber);
+        }
+
+        Assert.True(stage.isVictory);
+        host.StepUntil(() => banners.view!.sceneObject.activeInHierarchy && banners.view.victoryPanel!.activeSelfValue, 60 * 5, "the victory banner");
+        Assert.Equal(UIText.Get(UIStageNotificationController.StageNotiWin), banners.view!.content!.text);
+        var stages = MainController.instance.stageManager!;
+        host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
+        Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
+        host.Step(30);
+        Assert.Equal(0f, hud.view.rootCanvasGroup.alpha);
+    }
+
+    static StageController? Stage => StageController.currentStageCtrl;
+
+    static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
+        && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+
+    static bool Clickable(WindowlessHost host, string name)
+    {
+        try { return host.CentreOf(name) is var _; }
+        catch (InvalidOperationException) { return false; }
+    }
+
+    /// <summary>Selects the hero, then strikes a zombie in reach, or else walks to the free tile nearest one; two clicks each.</summary>
+    static void StrikeOrCloseIn(WindowlessHost host, StageController stage)
+    {
+        var hero = stage.AllUnits.First(u => u.IsHero() && !u.isDead);
+        var zombies = stage.AllUnits.Where(u => u.IsZombie() && !u.isDead && u.tile != null).ToList();
+        host.Click(hero.tile!.name, 2);
+        var action = stage.charAct ?? throw new InvalidOperationException("the hero was not selected");
+        var target = zombies.FirstOrDefault(z => action.actionMap!.GetTileUnit(z.tile!)?.HasUnitType(MapTileUnitType.Attackable) ?? false);
+        var goal = target?.tile ?? action.actionMap!.GetTileUnits(MapTileUnitType.Movable)
+            .Where(u => u.tile != action.originTile && u.tile.charaBase == null)
+            .OrderBy(u => zombies.Min(z => Vector2.Distance(u.tile.pos, z.tile!.pos))).First().tile;
+        host.Click(goal.name, 2);
+        host.Click(goal.name, 2);
+        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        Assert.True(hero.isDoneAct || stage.state != StageState.PlayerRound, "the hero's two clicks did not finish an action");
+    }
+}
