@@ -26,17 +26,23 @@ window_check() {
   # The title menu's first button (Start for a new player) sits in the left column, a third of the way down.
   # The program answers if the click changes the picture (the difficulty choice opens over the title) by far more
   # than the same time without a click does.
+  # The title fades in and may take a while on a busy machine: wait until two pictures two seconds apart differ in
+  # less than a fifth of the window, for at most half a minute.
   eval "$(xdotool getwindowgeometry --shell "$window")"
-  import -window "$window" "$work/idle1.png" 2>/dev/null
-  sleep 2
-  import -window "$window" "$work/idle2.png" 2>/dev/null
+  local idle clicked
+  for _ in $(seq 15); do
+    import -window "$window" "$work/idle1.png" 2>/dev/null
+    sleep 2
+    import -window "$window" "$work/idle2.png" 2>/dev/null
+    idle=$(compare -metric AE "$work/idle1.png" "$work/idle2.png" null: 2>&1 | cut -d' ' -f1)
+    idle=${idle%.*}
+    [ "${idle:-0}" -lt $(( WIDTH * HEIGHT / 5 )) ] 2>/dev/null && break
+  done
   xdotool mousemove --window "$window" $((WIDTH * 260 / 1280)) $((HEIGHT * 254 / 720)) click 1
   sleep 2
   import -window "$window" "$work/clicked.png" 2>/dev/null
-  local idle clicked
-  idle=$(compare -metric AE "$work/idle1.png" "$work/idle2.png" null: 2>&1 | cut -d' ' -f1)
   clicked=$(compare -metric AE "$work/idle2.png" "$work/clicked.png" null: 2>&1 | cut -d' ' -f1)
-  idle=${idle%.*}; clicked=${clicked%.*}
+  clicked=${clicked%.*}
   if [ "${clicked:-0}" -gt $(( ${idle:-0} * 2 + 1000 )) ] 2>/dev/null; then
     pass "the program answered a click ($clicked pixels changed, $idle without one)"; else
     fail "the program did not answer a click (${clicked:-no} pixels changed, ${idle:-?} without one)"; fi
