@@ -13,8 +13,9 @@ public class ContinueTests
         play.Restart();
         Assert.Equal(taken, play.Snapshot());
         Assert.Equal(2, play.stage.currentRound);
-        Assert.True(play.stage.CanUndoThisRound());
-        Assert.False(play.stage.CanUndoLastAction());
+        // The round can still be undone from the menu; the action before the program closed cannot.
+        Assert.True(play.stage.hud!.canUndoThisRound);
+        Assert.False(play.stage.hud.canUndoAction);
         play.EndRound();
         Assert.Equal(3, play.stage.currentRound);
     }
