@@ -97,6 +97,7 @@ public static class StageBuilder
             var o = new SceneObject(MapInteractiveTile.CreateTileName(x, y), layout.transform) { layer = MapTileController.TileLayer };
             o.transform.localPosition = new Vector2(x + 0.5f, y + 0.5f);
             var tile = o.AddComponent<MapInteractiveTile>();
+            MapInteractiveView.Build(tile);
             switch (ground)
             {
                 case '#': tile.canPass = false; break;

@@ -20,7 +20,7 @@ public sealed partial class StageController
             CancelAndMaybeSelect(tile, unit);
             return;
         }
-        var shownBefore = warningMapCtrl.symbolWarningEnableCnt;
+        arrivalVictoryRule?.ReFetchAriivalCount();
         switch (charAct.DoAction(tile))
         {
             case CharacterActResult.Continue:
@@ -34,8 +34,8 @@ public sealed partial class StageController
                 CancelAndMaybeSelect(tile, unit);
                 break;
         }
-        warningMapCtrl.ReShowSymbols();
-        warningMapCtrl.TryShineLine(shownBefore);
+        warningMapCtrl.TryShineLine(warningMapCtrl.ReShowSymbols());
+        arrivalVictoryRule?.TryShineArrivalLine();
     }
 
     public void PlaySound(AudioSFXBattle sound) => mainCtrl?.audioCtrl?.PlaySFXBattle(sound);

@@ -137,7 +137,28 @@ sealed class StagePlay : IDisposable
         host.StepUntil(() => OpenQuestion != null, frames, "a question");
         var question = OpenQuestion!;
         var button = (confirm ? question.btnConfirm : question.btnDismiss) ?? throw new InvalidOperationException("the question has no such button");
-        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, 2);
+        ClickOn(button);
+    }
+
+    public void ClickOn(Component button, int framesAfter = 2) =>
+        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, framesAfter);
+
+    /// <summary>The HUD's button of a round undo, in the side menu.</summary>
+    public UIButton RoundUndoButton(bool lastRound) =>
+        (lastRound ? stage.hud?.view?.btnUndoLastRound : stage.hud?.view?.btnUndoRound) ?? throw new InvalidOperationException("the HUD has no round undo");
+
+    /// <summary>
+    /// Undoes this or the last round as a player does: E opens the side menu, a click on the round's button, and yes
+    /// to its price. Waits until the restored round is ready, unless the answer sends the player to the store.
+    /// </summary>
+    public void UndoRound(bool lastRound)
+    {
+        host.Step(10);
+        if (!(stage.hud?.isShowedHiddenPanel ?? false)) host.Press(Key.E, 20);
+        ClickOn(RoundUndoButton(lastRound));
+        Answer(confirm: true);
+        host.Step(2);
+        if (stage.isReloading || !Ready) host.StepUntil(() => !stage.isReloading && Ready, 60 * 10, "the restored round");
     }
 
     public static string Json(StageInfo info) => JsonSerializer.Serialize(info, new JsonSerializerOptions { IncludeFields = true });
