@@ -95,10 +95,15 @@ public sealed class UIInventoryGroupView : Component
 
     public void HideCoinItem()
     {
-        var coin = items.FirstOrDefault(i => i.data?.collectionType == CollectionType.Coin);
-        if (coin == null) return;
-        coin.sceneObject.SetActive(false);
-        items.Remove(coin);
+        if (Find(CollectionType.Coin) is { } coin) Remove(coin);
+    }
+
+    /// <summary>Switches the slot off and closes the gap it leaves.</summary>
+    public void Remove(UIInventoryItemView slot)
+    {
+        if (!slot.IsAlive) return;
+        slot.sceneObject.SetActive(false);
+        items.Remove(slot);
         FitHeight();
     }
 

@@ -59,6 +59,9 @@ public sealed partial class UIInventoryView
         yield return new WaitForSeconds(0.5f);
         Play(nameof(AudioSFXUI.InventoryRewardPanelExit));
         unhurtView.canvasGroup?.TweenAlpha(0, RowSeconds).SetEase(Ease.OutCirc);
+        // Folded once faded, so the backpack is left in the middle.
+        var row = unhurtView;
+        Width(row, 0, RowSeconds).SetDelay(RowSeconds).OnComplete(row.Hide);
         yield return new WaitForSeconds(0.4f);
     }
 
@@ -111,6 +114,9 @@ public sealed partial class UIInventoryView
         }
         slot.PlayScaleDown(duration);
         coins(slot.currentCnt);
+        // Gone into the counter, it leaves no hole in the backpack.
+        var pack = backpackView!;
+        Tween.DelayedCall(duration, () => pack.Remove(slot)).SetTarget(pack);
     }
 
     static void SetWidth(UIInventoryGroupView row, float width)

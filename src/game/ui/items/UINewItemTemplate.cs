@@ -11,7 +11,7 @@ namespace Tarnwick;
 public static class UINewItemTemplate
 {
     public const string Name = "UINewItem";
-    public const float CardWidth = 460, CardHeight = 430;
+    public const float CardWidth = 460, CardHeight = 390;
     public const float IconSize = 112;
     const float DialogPanelSize = 132;
     /// <summary>Where the dialog panel rests, above the dialog box.</summary>
