@@ -28,13 +28,7 @@ sealed class ItemScreenShots : IShotMaker
             var data = GoogleDataController.instance!.collectionDB.GetData(CollectionType.PoliceNote)!;
             Screens.uiNewItemCtrl.Show(data, null);
         }, 40);
-        yield return new Shot("screen-item-card-dialog", GameEntry.Boot, _ =>
-        {
-            Quiet();
-            var dialog = Main.uiRootCtrl!.uiDialogView!;
-            dialog.sceneObject.SetActive(true);
-            Screens.uiNewItemCtrl.ShowForDialog(CollectionType.Radio);
-        }, 40);
+        yield return new Shot("screen-item-card-dialog", GameEntry.Boot, TalkAboutTheRadio, 150);
         yield return new Shot("screen-new-survivor", GameEntry.Boot, _ => Character("CharData_HeroJill"), 60);
         yield return new Shot("screen-new-zombie", GameEntry.Boot, _ => Character("CharData_ZombieBig"), 60);
         yield return new Shot("screen-backpack", GameEntry.Boot, _ =>
@@ -56,6 +50,31 @@ sealed class ItemScreenShots : IShotMaker
         yield return new Shot("screen-rewards-counted", GameEntry.Boot, g => Rewards(g, 11.8f), 1);
     }
 
+    const string Story = """
+        id: ShotItem
+        characters:
+          - { name: Doc, displayName: Doc, color: "#c8d8e8", portraits: { calm: portrait.doc.calm }, defaultPortrait: calm }
+        blocks:
+          Radio:
+            - !ShowUINewItem { showCollectionType: Radio }
+            - !Say { id: 1, character: Doc, text: "Still winds up. Every station says the same thing about North City." }
+        """;
+
+    /// <summary>A story shows the radio beside the dialog box while Doc talks about it.</summary>
+    static void TalkAboutTheRadio(WindowlessHost game)
+    {
+        Quiet();
+        var ui = Main.uiRootCtrl!;
+        ui.ShowUIBg(0, new Color(0.09f, 0.1f, 0.13f), null);
+        var holder = new SceneObject("ShotStory");
+        var flowchart = new SceneObject("Flowchart", holder.transform).AddComponent<Flowchart>();
+        flowchart.Load(StoryContent.Binder(game.Host).Bind<StoryFile>(Story, "stories/shot.yaml").Require());
+        var story = holder.AddComponent<StoryController>();
+        game.Step();
+        ui.uiDialogView!.Init(story);
+        story.PlayBlock("Radio", null);
+    }
+
     /// <summary>The title menu goes; the player has held cans and maps before, so no card stops the rewards.</summary>
     static void Quiet()
     {
@@ -71,7 +90,7 @@ sealed class ItemScreenShots : IShotMaker
         Quiet();
         var records = new SceneObject("Records").AddComponent<CharacterDataController>();
         records.Load(GameHost.Current.Platform.Data);
-        Screens.uiNewCharCtrl.Show(records.GetData(key)!, null);
+        Screens.uiNewCharCtrl.Show(records.datas.First(d => d.name == key), null);
     }
 
     static void Rewards(WindowlessHost game, float seconds)

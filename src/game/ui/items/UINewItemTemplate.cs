@@ -16,6 +16,7 @@ public static class UINewItemTemplate
     const float DialogPanelSize = 132;
     /// <summary>Where the dialog panel rests, above the dialog box.</summary>
     public const float DialogPanelRestY = 16 + UIDialogTemplate.Height + 14;
+    public const float DialogPanelInset = 24;
 
     public static SceneObject Build(Transform parent)
     {
@@ -53,7 +54,7 @@ public static class UINewItemTemplate
 
         var dialog = UIKit.Panel("DialogPanel", group, PanelStyle.Light);
         dialog.raycastTarget = false;
-        dialog.rectTransform.Place(new(0.5f, 0), new(UIDialogTemplate.Width / 2 - 24, DialogPanelRestY),
+        dialog.rectTransform.Place(new(0.5f, 0), new(UIDialogTemplate.Width / 2 - DialogPanelInset, DialogPanelRestY),
             new(DialogPanelSize, DialogPanelSize), new(1, 0));
         view.panelDialog = dialog.rectTransform;
         var dialogWell = UIKit.Panel("IconWell", dialog, PanelStyle.Inset);
