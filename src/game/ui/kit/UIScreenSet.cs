@@ -38,6 +38,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         root.uiSaveGaemCtrl = set.uiSaveGameCtrl;
         root.uiScreens = set;
         set.InstallCampScreens(root);
+        set.InstallItemScreens(root);
         var sprites = UIKitSprites.For(root.host);
         if (sprites.source == null)
         {

@@ -44,12 +44,15 @@ sealed class StagePlay : IDisposable
         if (fresh && save.playerInfo.isNewPlayer) save.playerInfo.InitPlayerInfo();
         player?.Invoke(save);
         save.SavePlayerInfo();
+        closer = PopupCloser.Attach(main);
         main.StartGame();
         try { WaitForControls(); }
         catch (TimeoutException) when (buildFault != null) { throw new InvalidOperationException("the test stage did not build: " + buildFault); }
     }
 
     public string? buildFault;
+    /// <summary>Clicks the cards and the rewards away as they come.</summary>
+    public PopupCloser closer = null!;
 
     void Build(string yaml)
     {

@@ -19,6 +19,7 @@ public class TutorialFromTitleTests
             host.Host.Scenes.Register(ConstValue.STAGE_SAVE_DOC, _ => new SceneObject("SaveDocRoot"));
         host.Host.MakeCurrent();
         GameEntry.Boot(host.Host);
+        var closer = PopupCloser.Attach(MainController.instance!);
         host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
         host.Step(60);
         host.Click("Start", 30);
@@ -56,9 +57,16 @@ public class TutorialFromTitleTests
         Assert.True(stage.isVictory);
         host.StepUntil(() => banners.view!.sceneObject.activeInHierarchy && banners.view.victoryPanel!.activeSelfValue, 60 * 5, "the victory banner");
         Assert.Equal(UIText.Get(UIStageNotificationController.StageNotiWin), banners.view!.content!.text);
+        // The tutorial gives a coin: the rewards drop into the backpack and the coin is counted into the counter.
+        var coins = MainController.instance.uiRootCtrl!.uiScreens!.uiOwnCoinCtrl;
+        var purse = MainController.instance.saveManager.iapInfo.coinCount;
+        host.StepUntil(() => coins.IsViewShowed() && coins.view!.ownCoinsCnt!.shownNumber == purse + 1, 60 * 20, "the coin counted");
         var stages = MainController.instance.stageManager!;
         host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
         Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
+        Assert.Equal(purse + 1, MainController.instance.saveManager.iapInfo.coinCount);
+        Assert.True(closer.characterCards >= 2, "Maxson and the zombies are introduced");
+        Assert.True(closer.rewardClicks >= 1, "the rewards waited for a click");
         host.Step(30);
         Assert.Equal(0f, hud.view.rootCanvasGroup.alpha);
     }
