@@ -44,9 +44,9 @@ sealed class RoadPlay : IDisposable
     /// <paramref name="target"/> (a strike, a search, or with <paramref name="push"/> a push) when it is in reach, or
     /// else stopping on the free tile nearest to it. Answers whether the target was acted on.
     /// </summary>
-    public bool Act(CharacterBase hero, (int x, int y) target, (int x, int y)? via = null, bool push = false)
+    public bool Act(CharacterBase hero, (int x, int y) target, (int x, int y)? via = null, bool push = false, bool stayOut = false)
     {
-        if (Over || hero.isDead || hero.isDoneAct) return false;
+        if (Over || hero.isDead || hero.isDoneAct || !stage.IsControlAccess()) return false;
         play.Click(Cell(hero).x, Cell(hero).y);
         var action = stage.charAct ?? throw new InvalidOperationException($"{hero.name} was not selected");
         if (push)
@@ -60,8 +60,10 @@ sealed class RoadPlay : IDisposable
         var reached = action.actionMap!.GetTileUnit(goal) is { } unit && (unit.type & flag) != 0 && goal.charaBase != null;
         if (!reached)
         {
+            var warned = stayOut ? Warned() : null;
             var stop = action.actionMap.GetTileUnits(MapTileUnitType.Movable)
                 .Where(u => u.tile.charaBase == null || u.tile == action.originTile)
+                .Where(u => warned == null || !warned.Contains(u.tile) || u.tile == action.originTile)
                 .OrderBy(u => Steps(goal, u.tile)).ThenBy(u => Vector2.Distance(u.tile.pos, goal.pos)).First().tile;
             goal = stop;
         }
@@ -77,8 +79,30 @@ sealed class RoadPlay : IDisposable
         return reached;
     }
 
+    /// <summary>The warning line as the heroes' side sees it now: every tile a zombie could strike next round.</summary>
+    public WarningMap Warned()
+    {
+        var map = new WarningMap(stage.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
+        map.ResetMap(stage.campGroups);
+        return map;
+    }
+
+    /// <summary>Strikes the weakest zombie in reach, if there is one; else walks to the post and stands there.</summary>
+    public bool Hold(CharacterBase hero, (int x, int y) post)
+    {
+        if (Over || hero.isDead || hero.isDoneAct) return false;
+        play.Click(Cell(hero).x, Cell(hero).y);
+        // The last kill closes the controls while the stage ends.
+        if (!stage.IsControlAccess()) return false;
+        var map = stage.charAct?.actionMap ?? throw new InvalidOperationException($"{hero.name} was not selected: {Board()}");
+        var prey = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
+            .OfType<CharacterBase>().Where(u => u.IsZombie()).OrderBy(u => u.hp).FirstOrDefault();
+        play.Click(Cell(hero).x, Cell(hero).y);
+        return Act(hero, prey != null ? Cell(prey) : post);
+    }
+
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>
-    static int Steps(MapInteractiveTile from, MapInteractiveTile to)
+    public static int Steps(MapInteractiveTile from, MapInteractiveTile to)
     {
         var seen = new Dictionary<MapInteractiveTile, int> { [from] = 0 };
         var queue = new Queue<MapInteractiveTile>([from]);
@@ -97,6 +121,13 @@ sealed class RoadPlay : IDisposable
         if (hero.bindTarget is { isDead: false } holder) return Act(hero, Cell(holder));
         return targets.Select(Unit).FirstOrDefault(u => !u.isDead) is { } next && Act(hero, Cell(next));
     }
+
+    /// <summary>The living zombie nearest to the hero on foot, if any is on the grid.</summary>
+    public CharacterBase? NearestZombie(CharacterBase hero) => stage.AllUnits
+        .Where(u => u.IsZombie() && !u.isDead && u.tile != null)
+        .OrderBy(u => Steps(hero.tile!, u.tile!)).FirstOrDefault();
+
+    public IEnumerable<CharacterBase> Heroes => stage.AllUnits.Where(u => u.IsHero() && !u.isDead && u.tile != null);
 
     public void EndRound()
     {
