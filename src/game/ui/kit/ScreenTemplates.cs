@@ -27,5 +27,6 @@ public static class ScreenTemplates
             [UINewMapPointTemplate.Name] = UINewMapPointTemplate.Build,
             [UIStageMenuTemplate.Name] = UIStageMenuTemplate.Build,
             [UIStageNotificationTemplate.Name] = UIStageNotificationTemplate.Build,
+            [UITutorialTemplate.Name] = UITutorialTemplate.Build,
         };
 }
