@@ -38,6 +38,8 @@ public static class StageFileCheck
         }
         foreach (var target in Targets(file.victory).Concat(Targets(file.lose)))
             if (!names.Contains(target)) yield return $"the condition names {target}, which no unit is called";
+        foreach (var script in file.scripts.OfType<StageTutorialScript>())
+            if (script.TargetFault(file, map) is { } fault) yield return fault;
         foreach (var tag in CampTags(file.victory).Concat(CampTags(file.lose)))
             if (!file.camps.Any(c => c.tag == tag)) yield return "EnemyAllDie Validate Fail tag is not in the Stage.CampGroup: " + tag;
         foreach (var area in Areas(file))

@@ -30,5 +30,6 @@ public static class ScreenTemplates
             [UINewItemTemplate.Name] = UINewItemTemplate.Build,
             [UINewCharacterTemplate.Name] = UINewCharacterTemplate.Build,
             [UIInventoryTemplate.Name] = UIInventoryTemplate.Build,
+            [UITutorialTemplate.Name] = UITutorialTemplate.Build,
         };
 }

@@ -16,13 +16,16 @@ sealed class StagePlay : IDisposable
     readonly string? yaml;
 
     readonly Action<StageController>? built;
+    /// <summary>Whether the waits click tutorial cards away as a player does; tests of the cards themselves turn it off.</summary>
+    public bool clickThroughCards;
 
     /// <param name="built">Called on a test stage once it is built, before it starts.</param>
     public StagePlay(string? yaml = null, Action<SaveManager>? player = null, WindowlessHost? reuse = null,
-        Action<StageController>? built = null)
+        Action<StageController>? built = null, bool clickThroughCards = true)
     {
         this.yaml = yaml;
         this.built = built;
+        this.clickThroughCards = clickThroughCards;
         host = reuse ?? new WindowlessHost();
         Boot(player);
     }
@@ -78,7 +81,7 @@ sealed class StagePlay : IDisposable
     /// <summary>The stage opens with its rules on screen until a click; this click is the player's.</summary>
     public void WaitForControls(int frames = 60 * 30)
     {
-        try { host.StepUntil(() => { ClickThroughIntroduction(); return Ready; }, frames, "the player's controls"); }
+        try { host.StepUntil(() => { ClickThroughIntroduction(); ClickThroughCard(); return Ready; }, frames, "the player's controls"); }
         catch (TimeoutException e)
         {
             var s = StageController.currentStageCtrl;
@@ -94,6 +97,19 @@ sealed class StagePlay : IDisposable
     {
         if (StageController.currentStageCtrl is not { state: StageState.Init, fsm.IsInTransition: true } || ++introClickWait < 20) return;
         introClickWait = 0;
+        host.ClickAt(IntroClickPoint);
+    }
+
+    int cardClickWait;
+
+    /// <summary>A tutorial card is up and taking the clicks.</summary>
+    public bool CardUp => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
+        && v.outerPanels.Any(p => p.blocksRaycasts);
+
+    void ClickThroughCard()
+    {
+        if (!clickThroughCards || !CardUp || ++cardClickWait < 20) return;
+        cardClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }
 
@@ -113,7 +129,7 @@ sealed class StagePlay : IDisposable
         Click(fromX, fromY);
         Click(toX, toY);
         Click(toX, toY);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        host.StepUntil(() => { ClickThroughCard(); return stage.visualCmdInvoker is { Count: 0, IsPlaying: false }; }, 600, "the pictures");
     }
 
     /// <summary>
@@ -127,7 +143,7 @@ sealed class StagePlay : IDisposable
         host.Press(Key.F, 10);
         for (var i = 0; i < 60 && stage.state == StageState.PlayerRound && OpenQuestion == null; i++) host.Step();
         if (OpenQuestion != null) Answer(confirm: true);
-        host.StepUntil(() => Ready || stage.state == StageState.End, 60 * 60, "the next player round");
+        host.StepUntil(() => { ClickThroughCard(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
     }
 
     /// <summary>The newest question on screen, if one is open.</summary>

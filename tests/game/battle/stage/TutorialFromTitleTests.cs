@@ -35,7 +35,10 @@ public class TutorialFromTitleTests
         host.Step(60 * 3);
         Assert.Equal(StageState.Init, stage.state);
         host.ClickAt(StagePlay.IntroClickPoint);
-        host.StepUntil(() => Ready(stage), 60 * 5, "the player's round");
+        // A new player is first shown how to pick a survivor, and the controls wait for that card to be clicked away.
+        host.StepUntil(() => CardUp, 60 * 5, "the select-character card");
+        Assert.False(stage.IsControlAccess());
+        host.StepUntil(() => { ClickCard(host); return Ready(stage); }, 60 * 5, "the player's round");
 
         var hud = stage.hud!;
         Assert.Equal(1f, hud.view!.rootCanvasGroup!.alpha, 2);
@@ -50,7 +53,7 @@ public class TutorialFromTitleTests
             if (stage.state == StageState.End) break;
             host.Step(20);
             host.Click("EndRound", 2);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End; }, 60 * 30, "the next player round");
             if (stage.state != StageState.End) Assert.Equal(round + 1, hud.view.roundCnt.shownNumber);
         }
 
@@ -76,6 +79,19 @@ public class TutorialFromTitleTests
     static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
         && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
 
+    static bool CardUp => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
+        && v.outerPanels.Any(p => p.blocksRaycasts);
+
+    static int cardClickWait;
+
+    /// <summary>Clicks a tutorial card away, as a player does once it has been read.</summary>
+    static void ClickCard(WindowlessHost host)
+    {
+        if (!CardUp || ++cardClickWait < 20) return;
+        cardClickWait = 0;
+        host.ClickAt(StagePlay.IntroClickPoint);
+    }
+
     static bool Clickable(WindowlessHost host, string name)
     {
         try { return host.CentreOf(name) is var _; }
@@ -95,7 +111,7 @@ public class TutorialFromTitleTests
             .OrderBy(u => zombies.Min(z => Vector2.Distance(u.tile.pos, z.tile!.pos))).First().tile;
         host.Click(goal.name, 2);
         host.Click(goal.name, 2);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        host.StepUntil(() => { ClickCard(host); return stage.visualCmdInvoker is { Count: 0, IsPlaying: false }; }, 600, "the pictures");
         Assert.True(hero.isDoneAct || stage.state != StageState.PlayerRound, "the hero's two clicks did not finish an action");
     }
 }
