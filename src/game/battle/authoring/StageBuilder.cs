@@ -20,7 +20,8 @@ public static class StageBuilder
     public static ContentBinder Binder()
     {
         var game = typeof(StageBuilder).Assembly;
-        var binder = new ContentBinder().RegisterAll<VictoryCondition>(game).RegisterAll<Component>(game);
+        var binder = new ContentBinder().RegisterAll<VictoryCondition>(game).RegisterAll<Component>(game)
+            .RegisterAll<TimelineTrack>(typeof(TimelineTrack).Assembly);
         StageLinks.Register(binder);
         return binder;
     }
@@ -48,7 +49,7 @@ public static class StageBuilder
         if (file != null)
         {
             faults.AddRange(StageFileCheck.Faults(file, records).Select(f => $"{PathOf(sceneName)}: {f}"));
-            faults.AddRange(StageEventsBuilder.Faults(file).Select(f => $"{PathOf(sceneName)}: {f}"));
+            faults.AddRange(StageEventsBuilder.Faults(file).Concat(StageStory.Faults(data, file)).Select(f => $"{PathOf(sceneName)}: {f}"));
             faults.AddRange(StageLinks.Faults(file).Select(e => e.ToString()));
         }
         return faults;
@@ -81,6 +82,7 @@ public static class StageBuilder
         foreach (var script in file.scripts) root.AddComponent(script);
         StageEventsBuilder.Build(root, file, tiles);
         StageEventsBuilder.BakeAreas(root, tiles);
+        if (file.story.Length > 0) stage.storyCtrlField = StageStory.Build(root, file, stage.charaCtrl.transform);
         var view = file.view.Count == 2 ? new Vector2(file.view[0] + 0.5f, file.view[1] + 0.5f) : new Vector2(map.width / 2f, map.height / 2f);
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();

@@ -25,6 +25,10 @@ public sealed class StageFile : IContentChecked, IContentLinked
     /// <summary>Scripted events: triggers, each with the effects it runs in order, tested in the order written.</summary>
     public List<StageEventTriggerBase> events = [];
     public List<StageSpot> spots = [];
+    /// <summary>The story file under stories/ that holds the stage's opening, closing and event scenes, without ".yaml".</summary>
+    public string story = "";
+    /// <summary>Cuts the stories play by name; a track's path starts at the units, so "Maxson" moves that unit.</summary>
+    public List<Timeline> cuts = [];
     public bool isFinalStage;
     /// <summary>The cell the camera looks at on a fresh start; the map's centre when not given.</summary>
     public List<int> view = [];

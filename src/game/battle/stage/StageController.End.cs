@@ -15,6 +15,7 @@ public sealed partial class StageController : ICompletedStage
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
         if (isVictory)
         {
+            yield return PlayExitStory();
             FreeStage();
             mainCtrl?.CompleteStage(this);
             yield break;
