@@ -16,6 +16,7 @@ public sealed partial class StageController : ICompletedStage
         if (isVictory && !isFinalStage) yield return ExecuteRewardsToBackpack();
         if (isVictory)
         {
+            yield return PlayExitStory();
             FreeStage();
             mainCtrl?.CompleteStage(this);
             yield break;
