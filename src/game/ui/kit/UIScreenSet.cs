@@ -25,6 +25,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         uiOptionCtrl = new UIOptionController(this);
         uiResolutionCtrl = new UIResolutionController(this);
         uiDifficultCtrl = new UIDifficultController(this);
+        uiStoreCtrl = new UIStoreController(this, () => MainController.instance?.iapCtrl);
     }
 
     /// <summary>Called by the UI root as it wakes; also points the kit at the game's sprites.</summary>
@@ -56,6 +57,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     public UIOptionController uiOptionCtrl { get; }
     public UIResolutionController uiResolutionCtrl { get; }
     public UIDifficultController uiDifficultCtrl { get; }
+    public UIStoreController uiStoreCtrl { get; }
 
     public Transform rootCanvas => (root.rootCanvas ?? (Component)root).transform;
     public HotkeyInvoker hotkeyInvoker => root.hotkeyInvoker;
