@@ -6,7 +6,7 @@ namespace Tarnwick;
 /// The application root as the screens see it. Screens that other parts of the game build (the save slots, the
 /// store) are asked for through the UI root.
 /// </summary>
-public sealed partial class UIScreenSet : IUIGame
+public sealed partial class UIScreenSet : IUIGame, IRateUsNotification
 {
     public IUIGame mainCtrl => this;
 
@@ -47,4 +47,6 @@ public sealed partial class UIScreenSet : IUIGame
     public void QuitGame() => GameHost.Current.Quit();
 
     public void OpenStore(Action onEnd) => uiStoreCtrl.Show(onEnd);
+
+    public void ShowRateUs(string text, Action<bool> onEnd) => uiNotificationCtrl.ShowRateUs(text, isConfirm => onEnd(isConfirm));
 }
