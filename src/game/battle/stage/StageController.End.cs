@@ -13,6 +13,8 @@ public sealed partial class StageController : ICompletedStage
         yield return new WaitForSeconds(0.5f);
         if (!isFinalStage) yield return Banner(b => b.PlayStageVictoryNoti(isVictory));
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
+        if (isVictory) AnalyticsController.instance?.SendStageComplete(stageName);
+        else AnalyticsController.instance?.SendStageFail(stageName);
         if (isVictory)
         {
             FreeStage();

@@ -26,6 +26,7 @@ public sealed partial class StageController
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
         isNewRound = InitProgress();
+        if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
         mainCtrl?.FadeScreen(0, 1);
