@@ -78,7 +78,8 @@ public sealed partial class StageController : ICompletedStage
     public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => new Dictionary<CollectionType, int>();
     public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
-    public bool IsCheckAllStoreItems() => false;
+    /// <summary>The store stage carries the checker of its shelves; any other stage answers false.</summary>
+    public bool IsCheckAllStoreItems() => GetComponent<StageStoreAchiChecker>()?.IsCheckAllItems() ?? false;
 
     public IEnumerable<StageHeroResult> GetHeroResults() =>
         (campGroups.GetCampGroup(SRTags.Camp_Hero)?.characters ?? [])
