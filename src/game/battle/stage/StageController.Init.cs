@@ -27,6 +27,7 @@ public sealed partial class StageController
         InitEventsAndRewards();
         storyCtrl?.Init();
         isNewRound = InitProgress();
+        if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
         StartFreshOrContinued();
