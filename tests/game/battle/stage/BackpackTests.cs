@@ -8,13 +8,7 @@ public class BackpackTests
     [Fact]
     public void A_radio_picked_up_gets_its_card_then_waits_in_the_backpack_and_the_controls_come_back()
     {
-        using var play = new StagePlay(Yaml, built: stage =>
-        {
-            var spots = new SceneObject(ConstValue.COLLECTIONS_MAP, stage.transform);
-            var spot = new SceneObject("Radio", spots.transform);
-            spot.transform.position = Tile(stage, 1, 0).pos;
-            spot.AddComponent<MapCollectionBase>().collectionType = CollectionType.Radio;
-        });
+        using var play = new StagePlay(Yaml, built: stage => PickUp(stage, CollectionType.Radio, 1, 0));
         var screens = play.main.uiRootCtrl!.uiScreens!;
         play.Act(0, 0, 1, 0);
         play.host.StepUntil(() => play.Ready, 60 * 5, "the controls after the card");
