@@ -43,7 +43,7 @@ static class BattleBench
             + "victory: !KillCamp { targetCampTag: Camp_Enemy }\nlose: !KillCamp { targetCampTag: Camp_Hero }\n";
     }
 
-    public static void Run()
+    public static void Run(bool allocations = false)
     {
 #if DEBUG
         Console.WriteLine("battle: a Debug build; the limits below are for Release (./dev bench builds it)");
@@ -73,45 +73,32 @@ static class BattleBench
         var to = stage.mapTileCtrl!.GetTile(MapInteractiveTile.CreateTileName(from.cell.x + 2, from.cell.y))!;
 
         // A click is answered within the frame that hears the release: select, ready a move, drop the selection.
-        var clicks = new List<Sample>();
+        var selects = new List<Sample>();
+        var readies = new List<Sample>();
         for (var i = 0; i < 60; i++)
         {
-            clicks.Add(ClickFrame(game, list, from));
-            clicks.Add(ClickFrame(game, list, to));
+            selects.Add(ClickFrame(game, list, from));
+            readies.Add(ClickFrame(game, list, to));
             game.Step(2);
             stage.OnClickNothing();
             game.Step(2);
         }
-        Report("battle: a click answered (select, ready)", clicks, 16);
+        Report("battle: a click answered: select a hero", selects, 16);
+        Report("battle: a click answered: ready a move", readies, 16);
 
         // An idle player round with a hero selected: what each frame costs, and what it allocates.
         ClickFrame(game, list, from);
         var frames = new List<Sample>();
         for (var i = 0; i < 1200; i++) frames.Add(Frame(game, list));
         Report("battle: a frame's own work, idle round", frames, 2, percentile: 0.99);
-        if (Environment.GetEnvironmentVariable("BENCH_SPLIT") != null)
+        if (allocations)
         {
+            // Where a frame's allocations go, by type, as the runtime samples them.
             using var ticks = new AllocationTicks();
             ticks.on = true;
-            for (var i = 0; i < 300; i++) game.Host.Step();
+            for (var i = 0; i < 3000; i++) Frame(game, list);
             ticks.on = false;
-            foreach (var (t, b) in ticks.bytes.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"  step {b / 300,9} B  {t}");
-            ticks.bytes.Clear();
-            ticks.on = true;
-            for (var i = 0; i < 300; i++) game.Host.Render(list);
-            ticks.on = false;
-            foreach (var (t, b) in ticks.bytes.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"  render {b / 300,9} B  {t}");
-            long a0 = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 100; i++) game.Host.Step();
-            long a1 = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 100; i++) game.Host.Render(list);
-            long a2 = GC.GetAllocatedBytesForCurrentThread();
-            var w = Stopwatch.StartNew();
-            for (var i = 0; i < 100; i++) game.Host.Step();
-            var t1 = w.Elapsed.TotalMilliseconds;
-            w.Restart();
-            for (var i = 0; i < 100; i++) game.Host.Render(list);
-            Console.WriteLine($"split: step {(a1 - a0) / 100} B {t1 / 100:F3} ms, render {(a2 - a1) / 100} B {w.Elapsed.TotalMilliseconds / 100:F3} ms");
+            foreach (var (type, bytes) in ticks.bytes.OrderByDescending(p => p.Value).Take(25)) Console.WriteLine($"  {bytes / 3000,8} B a frame  {type}");
         }
         const int allocFrames = 600;
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -198,7 +185,11 @@ static class BattleBench
         {
             var sorted = samples.Select(pick).Order().ToList();
             var at = percentile is { } p ? sorted[Math.Min(sorted.Count - 1, (int)Math.Ceiling(p * sorted.Count) - 1)] : sorted[^1];
-            return $"{clock} mean {sorted.Average(),7:F3} {label} {at,8:F3} ms{Over(at > limit)}";
+            // The first run also pays for compiling the code it meets: shown apart.
+            var first = pick(samples[0]);
+            var warm = samples.Skip(1).Select(pick).Order().ToList();
+            var warmAt = percentile is { } w ? warm[Math.Min(warm.Count - 1, (int)Math.Ceiling(w * warm.Count) - 1)] : warm[^1];
+            return $"{clock} mean {sorted.Average(),7:F3} {label} {at,8:F3} (first {first,7:F3}, others {warmAt,7:F3}) ms{Over(at > limit)}";
         }
         var cpu = ThreadClock.Available ? "; " + Figures(s => s.cpu, "cpu") : "";
         Console.WriteLine($"{what,-42} {Figures(s => s.wall, "wall")}{cpu}  ({samples.Count} runs, limit {limit} ms)");

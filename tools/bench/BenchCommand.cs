@@ -10,9 +10,9 @@ static class BenchCommand
 {
     public static int Run(string[] args)
     {
-        if (args is ["battle"])
+        if (args is ["battle", ..])
         {
-            BattleBench.Run();
+            BattleBench.Run(allocations: args.Contains("--allocations"));
             return 0;
         }
         using var game = new WindowlessHost(GameEntry.Boot);

@@ -21,17 +21,14 @@ public sealed class WorldDrawPass(GameHost host, SortingLayers layers) : IDrawPa
     /// </summary>
     readonly record struct DrawKey(int layer, int order, float sortY, int index, Renderer renderer);
 
-    sealed class BackToFront : IComparer<DrawKey>
-    {
-        public static readonly BackToFront Instance = new();
+    static readonly Comparison<DrawKey> BackToFront = Compare;
 
-        public int Compare(DrawKey a, DrawKey b)
-        {
-            if (a.layer != b.layer) return a.layer.CompareTo(b.layer);
-            if (a.order != b.order) return a.order.CompareTo(b.order);
-            if (a.sortY != b.sortY) return b.sortY.CompareTo(a.sortY);
-            return a.index.CompareTo(b.index);
-        }
+    static int Compare(DrawKey a, DrawKey b)
+    {
+        if (a.layer != b.layer) return a.layer.CompareTo(b.layer);
+        if (a.order != b.order) return a.order.CompareTo(b.order);
+        if (a.sortY != b.sortY) return b.sortY.CompareTo(a.sortY);
+        return a.index.CompareTo(b.index);
     }
 
     public void Draw(DrawList list, ScreenInfo screen)
@@ -89,7 +86,7 @@ public sealed class WorldDrawPass(GameHost host, SortingLayers layers) : IDrawPa
             if (!r.isActiveAndEnabled || !Sees(camera, view, r)) continue;
             keys[count++] = new DrawKey(layers.IndexOf(r.sortingLayerName), r.sortingOrder, r.sortY, i, r);
         }
-        Array.Sort(keys, 0, count, BackToFront.Instance);
+        keys.AsSpan(0, count).Sort(BackToFront);
         return count;
     }
 
