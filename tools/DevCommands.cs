@@ -46,7 +46,8 @@ public static class DevCommands
             ./dev check          load all content with the real loaders and list every error
             ./dev shots DIR      write a PNG of each screen and stage, no display needed
                                  (--size WxH, --only NAME-PART)
-            ./dev bench          time the frame, the renderer, the fonts and the store
+            ./dev bench          time the frame, the renderer, the fonts, the store and a large battle (Release)
+            ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

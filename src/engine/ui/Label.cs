@@ -80,7 +80,24 @@ public sealed class Label : Graphic
         ctx.Quad(tex, r, Vector2.Zero, Vector2.One, tint);
     }
 
+    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.</summary>
+    (string text, string lang, float scale, RectF rect, float fontSize, bool bold, bool wrap, bool shrink, float minSize, float spacing) laidOutFor;
+    (List<TextLine> lines, TextStyle style, float usedSize)? laidOut;
+
     (List<TextLine> lines, TextStyle style) Layout(UISystem system, string lang, float scale, RectF rect)
+    {
+        var key = (textValue, lang, scale, rect, fontSize, bold, wrap, shrinkToFit, minFontSize, lineSpacing);
+        if (laidOut is { } known && key == laidOutFor)
+        {
+            usedFontSize = known.usedSize;
+            return (known.lines, known.style);
+        }
+        var (lines, style) = LayoutNow(system, lang, scale, rect);
+        (laidOutFor, laidOut) = (key, (lines, style, usedFontSize));
+        return (lines, style);
+    }
+
+    (List<TextLine> lines, TextStyle style) LayoutNow(UISystem system, string lang, float scale, RectF rect)
     {
         var runs = TextLayout.ParseRuns(textValue);
         float size = fontSize;
