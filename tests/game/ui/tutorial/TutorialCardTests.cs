@@ -34,11 +34,12 @@ public class TutorialCardTests
         public float zoom => play.stage.camCtrl!.GetCamera()!.orthographicSize;
         public string mixer => AudioMixer.For(play.host.Host).Snapshot;
         public bool done;
+        public Routine? routine;
 
         public void Start(Func<UITutorialController, CameraController?, Vector2, IEnumerator> card)
         {
             ui.InitView();
-            play.stage.StartRoutine(Then(card(ui, play.stage.camCtrl, play.Maxson.transform.position)));
+            routine = play.stage.StartRoutine(Then(card(ui, play.stage.camCtrl, play.Maxson.transform.position)));
         }
 
         IEnumerator Then(IEnumerator card)
@@ -140,5 +141,21 @@ public class TutorialCardTests
         run.play.host.StepUntil(() => run.done, 90, "the card's end");
         Assert.Equal(0f, outer.alpha);
         Assert.False(outer.blocksRaycasts);
+    }
+
+    [Fact]
+    public void A_card_cut_short_by_the_end_of_its_stage_still_gives_back_the_camera_and_the_mixer()
+    {
+        using var run = new Run();
+        run.Start((ui, c, at) => ui.PlayTutorialBindingAttack(c, at));
+        run.play.host.Step(60);
+        Assert.True(run.zoom < 4.2f);
+        // What the stage's end does: its routines stop and its script frees the cards.
+        run.play.stage.StopRoutine(run.routine);
+        run.ui.FreeView();
+        Assert.Null(run.ui.view);
+        Assert.Equal(UISnapshot.General, run.mixer);
+        run.play.host.Step(120);
+        Assert.True(run.zoom > 4.9f, $"the camera stayed at {run.zoom}");
     }
 }
