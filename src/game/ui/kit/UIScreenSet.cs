@@ -26,6 +26,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         uiResolutionCtrl = new UIResolutionController(this);
         uiDifficultCtrl = new UIDifficultController(this);
         uiTutorialCtrl = new UITutorialController(this);
+        uiStoreCtrl = new UIStoreController(this, () => MainController.instance?.iapCtrl);
     }
 
     /// <summary>Called by the UI root as it wakes; also points the kit at the game's sprites.</summary>
@@ -40,6 +41,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         root.uiTutorialCtrl = set.uiTutorialCtrl;
         root.uiScreens = set;
         set.InstallCampScreens(root);
+        set.InstallItemScreens(root);
         var sprites = UIKitSprites.For(root.host);
         if (sprites.source == null)
         {
@@ -59,6 +61,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     public UIResolutionController uiResolutionCtrl { get; }
     public UIDifficultController uiDifficultCtrl { get; }
     public UITutorialController uiTutorialCtrl { get; }
+    public UIStoreController uiStoreCtrl { get; }
 
     public Transform rootCanvas => (root.rootCanvas ?? (Component)root).transform;
     public HotkeyInvoker hotkeyInvoker => root.hotkeyInvoker;

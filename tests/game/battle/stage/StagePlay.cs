@@ -47,12 +47,15 @@ sealed class StagePlay : IDisposable
         if (fresh && save.playerInfo.isNewPlayer) save.playerInfo.InitPlayerInfo();
         player?.Invoke(save);
         save.SavePlayerInfo();
+        closer = PopupCloser.Attach(main);
         main.StartGame();
         try { WaitForControls(); }
         catch (TimeoutException) when (buildFault != null) { throw new InvalidOperationException("the test stage did not build: " + buildFault); }
     }
 
     public string? buildFault;
+    /// <summary>Clicks the cards and the rewards away as they come.</summary>
+    public PopupCloser closer = null!;
 
     void Build(string yaml)
     {
@@ -75,7 +78,8 @@ sealed class StagePlay : IDisposable
     public bool Ready => StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.host == host.Host && s.IsControlAccess()
         && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0;
 
-    /// <summary>The stage opens with its rules on screen until a click; this click is the player's.</summary>
+    /// <summary>The stage opens with its scene, whose lines wait for clicks, and its rules on screen until a click;
+    /// these clicks are the player's.</summary>
     public void WaitForControls(int frames = 60 * 30)
     {
         try { host.StepUntil(() => { ClickThroughIntroduction(); ClickThroughCard(); return Ready; }, frames, "the player's controls"); }
@@ -92,7 +96,7 @@ sealed class StagePlay : IDisposable
 
     void ClickThroughIntroduction()
     {
-        if (StageController.currentStageCtrl is not { state: StageState.Init, fsm.IsInTransition: true } || ++introClickWait < 20) return;
+        if (StageController.currentStageCtrl is not { state: StageState.Init } || ++introClickWait < 20) return;
         introClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }
@@ -174,7 +178,28 @@ sealed class StagePlay : IDisposable
         host.StepUntil(() => OpenQuestion != null, frames, "a question");
         var question = OpenQuestion!;
         var button = (confirm ? question.btnConfirm : question.btnDismiss) ?? throw new InvalidOperationException("the question has no such button");
-        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, 2);
+        ClickOn(button);
+    }
+
+    public void ClickOn(Component button, int framesAfter = 2) =>
+        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, framesAfter);
+
+    /// <summary>The HUD's button of a round undo, in the side menu.</summary>
+    public UIButton RoundUndoButton(bool lastRound) =>
+        (lastRound ? stage.hud?.view?.btnUndoLastRound : stage.hud?.view?.btnUndoRound) ?? throw new InvalidOperationException("the HUD has no round undo");
+
+    /// <summary>
+    /// Undoes this or the last round as a player does: E opens the side menu, a click on the round's button, and yes
+    /// to its price. Waits until the restored round is ready, unless the answer sends the player to the store.
+    /// </summary>
+    public void UndoRound(bool lastRound)
+    {
+        host.Step(10);
+        if (!(stage.hud?.isShowedHiddenPanel ?? false)) host.Press(Key.E, 20);
+        ClickOn(RoundUndoButton(lastRound));
+        Answer(confirm: true);
+        host.Step(2);
+        if (stage.isReloading || !Ready) host.StepUntil(() => !stage.isReloading && Ready, 60 * 10, "the restored round");
     }
 
     public static string Json(StageInfo info) => JsonSerializer.Serialize(info, new JsonSerializerOptions { IncludeFields = true });
