@@ -39,12 +39,8 @@ sealed class TutorialShots : IShotMaker
             }
         }, Frames: 80);
 
-    static void Boot(GameHost host)
-    {
-        var options = new OptionInfo { isFirstPlay = false };
-        host.Platform.Preferences.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(options));
-        GameEntry.Boot(host);
-    }
+    /// <summary>A first run, so the game speaks the machine's language.</summary>
+    static void Boot(GameHost host) => GameEntry.Boot(host);
 
     static StageController ToStage(WindowlessHost game, bool skipFirstCard)
     {
