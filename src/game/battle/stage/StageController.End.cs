@@ -74,8 +74,9 @@ public sealed partial class StageController : ICompletedStage
     }
 
     public string sceneName => stageName;
-    public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => new Dictionary<CollectionType, int>();
-    public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
+    public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => rewardsCtrl.GetGotMapRewardsDictionary();
+    /// <summary>Who joins: each unit with an alive reward, and whether it lived.</summary>
+    public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => rewardsCtrl.GetCharacterAliveRewards();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
     public bool IsCheckAllStoreItems() => false;
 
