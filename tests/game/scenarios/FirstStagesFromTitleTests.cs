@@ -15,12 +15,7 @@ public class FirstStagesFromTitleTests
     public void From_the_title_the_depot_leads_to_Mill_Street_and_Mill_Street_to_the_camp_with_Doc()
     {
         using var host = new WindowlessHost();
-        host.Host.MakeCurrent();
-        GameEntry.Boot(host.Host);
-        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
-        host.Step(60);
-        host.Click("Start", 30);
-        host.Click("Confirm");
+        StartNewGame(host);
 
         PlayThrough(host, ConstValue.STAGE_TUTORIAL, rounds: 8);
         PlayThrough(host, ConstValue.STAGE_SAVE_DOC, rounds: 10);

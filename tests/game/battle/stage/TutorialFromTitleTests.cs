@@ -17,12 +17,7 @@ public class TutorialFromTitleTests
         // The next stage only has to load; what it holds is not this test's business.
         if (!host.Host.Scenes.Has(ConstValue.STAGE_SAVE_DOC))
             host.Host.Scenes.Register(ConstValue.STAGE_SAVE_DOC, _ => new SceneObject("SaveDocRoot"));
-        host.Host.MakeCurrent();
-        GameEntry.Boot(host.Host);
-        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
-        host.Step(60);
-        host.Click("Start", 30);
-        host.Click("Confirm");
+        StartNewGame(host);
 
         // The opening scene: its lines wait for clicks, and Maxson walks to where the fight starts.
         host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the opening scene's first line");
@@ -99,6 +94,17 @@ public class TutorialFromTitleTests
 
     internal static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
         && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+
+    /// <summary>Boots the game and starts a new one from the title, at the first difficulty offered.</summary>
+    internal static void StartNewGame(WindowlessHost host)
+    {
+        host.Host.MakeCurrent();
+        GameEntry.Boot(host.Host);
+        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
+        host.Step(60);
+        host.Click("Start", 30);
+        host.Click("Confirm");
+    }
 
     internal static bool Clickable(WindowlessHost host, string name)
     {
