@@ -69,6 +69,7 @@ public sealed partial class StageController : ICompletedStage
     {
         hud?.Free();
         uiRootCtrl?.FreeForStage();
+        FreeStory();
         subject.Free();
         AISharedBlackboardController.ResetSharedBlackboardKeys();
     }

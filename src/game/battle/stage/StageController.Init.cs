@@ -25,7 +25,7 @@ public sealed partial class StageController
         camCtrl?.Init(mapTileCtrl?.cameraRange);
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
-        storyCtrl?.Init();
+        InitStory();
         isNewRound = InitProgress();
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
