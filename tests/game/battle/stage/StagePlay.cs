@@ -165,7 +165,17 @@ sealed class StagePlay : IDisposable
         host.Press(Key.F, 10);
         for (var i = 0; i < 60 && stage.state == StageState.PlayerRound && OpenQuestion == null; i++) host.Step();
         if (OpenQuestion != null) Answer(confirm: true);
-        host.StepUntil(() => { ClickThroughCard(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
+        host.StepUntil(() => { ClickThroughCard(); ClickThroughStory(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
+    }
+
+    int storyClickWait;
+
+    /// <summary>A scene an event tells at the start of a round waits for the player to read each line.</summary>
+    void ClickThroughStory()
+    {
+        if (main.uiRootCtrl?.uiDialogView is not { isSpeaking: true } || ++storyClickWait < 20) return;
+        storyClickWait = 0;
+        host.ClickAt(IntroClickPoint);
     }
 
     /// <summary>The newest question on screen, if one is open.</summary>
