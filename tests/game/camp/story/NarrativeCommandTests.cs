@@ -112,6 +112,27 @@ public class NarrativeCommandTests
         Assert.Equal(holds, Reached(bench, "yes"));
     }
 
+    [Theory]
+    [InlineData("[CharData_HeroLeo]", true, true)]
+    [InlineData("[CharData_HeroLeo]", false, false)]
+    [InlineData("[CharData_HeroPhoebe]", false, false)]
+    [InlineData("[CharData_HeroPhoebe, CharData_HeroLeo]", true, true)]
+    [InlineData("[]", true, false)]
+    public void Death_tests_hold_for_a_hero_who_joined_and_died_not_for_one_never_met(string keys, bool leoDead, bool holds)
+    {
+        using var bench = new StoryBench($"""
+            Test:
+              - !IfDied {"{"} deadCharKeys: {keys} {"}"}
+              - !SetVariable {"{"} variable: yes, value: true {"}"}
+              - !End {"{}"}
+            """, Flag);
+        bench.Player.AddCharacter(CharacterDataKey.CharData_HeroLeo);
+        if (leoDead) bench.Player.SetCharacterDie(CharacterDataKey.CharData_HeroLeo);
+        bench.story.PlayBlock("Test", null);
+        bench.Steps(1);
+        Assert.Equal(holds, Reached(bench, "yes"));
+    }
+
     [Fact]
     public void A_cut_that_stops_early_moves_the_story_on_in_that_frame_once()
     {
