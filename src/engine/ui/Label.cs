@@ -117,6 +117,20 @@ public sealed class Label : Graphic
         return height <= rect.height + 0.5f && lines.All(l => l.width / scale <= rect.width + 0.5f);
     }
 
+    /// <summary>
+    /// The block of lines as it is drawn in a rectangle of <paramref name="size"/> canvas units, after any shrinking:
+    /// its width and height in canvas units, and whether it stays inside the rectangle.
+    /// </summary>
+    public (Vector2 block, bool fits) MeasureLaidOut(Vector2 size, float pixelsPerUnit)
+    {
+        var system = UISystem.For(host);
+        var rect = new RectF(0, 0, size.X, size.Y);
+        var (lines, style) = Layout(system, language ?? system.language, pixelsPerUnit, rect);
+        float width = lines.Count == 0 ? 0 : lines.Max(l => l.width) / pixelsPerUnit;
+        float height = host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / pixelsPerUnit;
+        return (new Vector2(width, height), Fits(lines, style, pixelsPerUnit, rect));
+    }
+
     /// <summary>The height the text needs at its full size in a given width, in canvas units.</summary>
     public float PreferredHeight(float width, float canvasScale)
     {
