@@ -73,7 +73,24 @@ sealed class CampGame : IDisposable
         host.StepUntil(() => camp.fsm is { State: CampState.NewDay, IsInTransition: false } && camp.IsControlAccess(), 1200, "food sharing");
 
     public void WaitForTalk() =>
-        host.StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false } && main.screenFader!.alpha == 0, 1800, "the talk");
+        StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false } && main.screenFader!.alpha == 0, 1800, "the talk");
+
+    /// <summary>Steps until the condition holds, clicking the evening's tutorial card away as a player does once it is read.</summary>
+    public void StepUntil(Func<bool> condition, int frames, string what)
+    {
+        var wait = 0;
+        host.StepUntil(() =>
+        {
+            if (CardUp && ++wait >= 20)
+            {
+                wait = 0;
+                host.ClickAt(640, 24);
+            }
+            return condition();
+        }, frames, what);
+    }
+
+    public bool CardUp => main.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts);
 
     public void Click(CharacterDataKey key) => host.Click(FigureName(key), 2);
 

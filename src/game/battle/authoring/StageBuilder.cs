@@ -43,7 +43,9 @@ public static class StageBuilder
         var result = Binder().BindFile<StageFile>(data, PathOf(sceneName));
         var faults = characters.Errors.Concat(result.Errors).Select(e => e.ToString()).ToList();
         file = result.Ok ? result.Value : null;
-        if (file != null) faults.AddRange(StageFileCheck.Faults(file, records).Select(f => $"{PathOf(sceneName)}: {f}"));
+        if (file != null)
+            faults.AddRange(StageFileCheck.Faults(file, records).Concat(StageDressingCheck.Faults(file, data))
+                .Select(f => $"{PathOf(sceneName)}: {f}"));
         return faults;
     }
 
@@ -66,7 +68,7 @@ public static class StageBuilder
         var dataCtrl = root.AddComponent<CharacterDataController>();
         dataCtrl.datas = records;
         stage.charDataCtrl = dataCtrl;
-        var map = file.Map();
+        var map = StageDressingCheck.MapWithProps(file);
         stage.mapTileCtrlField = BuildMap(root, map);
         stage.charaCtrl = BuildUnits(root, file, records);
         foreach (var script in file.scripts) root.AddComponent(script);
@@ -74,6 +76,8 @@ public static class StageBuilder
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();
         root.AddComponent<StageDrawing>();
+        var scenery = root.AddComponent<StageScenery>();
+        (scenery.file, scenery.map) = (file, map);
         return stage;
     }
 
@@ -93,6 +97,7 @@ public static class StageBuilder
             var o = new SceneObject(MapInteractiveTile.CreateTileName(x, y), layout.transform) { layer = MapTileController.TileLayer };
             o.transform.localPosition = new Vector2(x + 0.5f, y + 0.5f);
             var tile = o.AddComponent<MapInteractiveTile>();
+            MapInteractiveView.Build(tile);
             switch (ground)
             {
                 case '#': tile.canPass = false; break;

@@ -25,6 +25,10 @@ public sealed class StageFile : IContentChecked
     public bool isFinalStage;
     /// <summary>The cell the camera looks at on a fresh start; the map's centre when not given.</summary>
     public List<int> view = [];
+    /// <summary>The stage's own dressing over its scenery kit.</summary>
+    public List<StageProp> props = [];
+    public List<StageDecal> decals = [];
+    public List<StageLamp> lamps = [];
 
     public StageMap Map() => StageMap.Parse(map);
 

@@ -13,6 +13,7 @@ public sealed partial class StageController : ICompletedStage
         yield return new WaitForSeconds(0.5f);
         if (!isFinalStage) yield return Banner(b => b.PlayStageVictoryNoti(isVictory));
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
+        if (isVictory && !isFinalStage) yield return ExecuteRewardsToBackpack();
         if (isVictory)
         {
             FreeStage();
@@ -73,7 +74,7 @@ public sealed partial class StageController : ICompletedStage
     }
 
     public string sceneName => stageName;
-    public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => new Dictionary<CollectionType, int>();
+    public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => rewardsCtrl.GetGotMapRewardsDictionary();
     public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
     public bool IsCheckAllStoreItems() => false;

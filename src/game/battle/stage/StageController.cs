@@ -24,6 +24,8 @@ public sealed partial class StageController : Component, IBattleStage
     public VictoryTexts? victoryText;
     public VictoryCondition? loseCondition;
     public VictoryTexts? loseText;
+    /// <summary>The arrival condition of the stage, if it has one: it registers itself when it starts.</summary>
+    public ArrivalPosition? arrivalVictoryRule;
     public CampGroupList campGroupsField = [];
     public CharacterAction? charAct;
     public StateMachine<StageState>? fsm;

@@ -49,7 +49,10 @@ public sealed partial class CampController
         player.AddStressForSurvivors(deaths);
         yield return new WaitForSeconds(1f);
         if (saveManager!.IsInTutorial(GameCheckPoint.TUTE_HUNGRY_DEAD, GameCheckPoint.TUTE_HUNGRY_DEAD_DONE))
+        {
             saveManager.AddGameCheckPoints([GameCheckPoint.TUTE_HUNGRY_DEAD_DONE]);
+            if (mainCtrl?.uiRootCtrl?.uiTutorialCtrl is { } tutorials) yield return tutorials.PlayTutorialHungryDead(camCtrl);
+        }
     }
 
     /// <summary>Applies one unfed day to the record and the figure; returns the health it cost.</summary>

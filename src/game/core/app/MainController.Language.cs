@@ -32,6 +32,8 @@ public sealed partial class MainController
     /// with the options.</summary>
     public void SetCurrentLanguage(string language, IStoryModel? storyModel = null)
     {
+        // The interface's fonts first, so that labels refreshed by the language event draw in the new script.
+        UISystem.For(host).language = UILanguageTag.Of(language);
         if (localizationCtrl != null)
         {
             localizationCtrl.ResetReloadCustomFlag();

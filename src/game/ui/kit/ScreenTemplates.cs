@@ -27,5 +27,9 @@ public static class ScreenTemplates
             [UINewMapPointTemplate.Name] = UINewMapPointTemplate.Build,
             [UIStageMenuTemplate.Name] = UIStageMenuTemplate.Build,
             [UIStageNotificationTemplate.Name] = UIStageNotificationTemplate.Build,
+            [UINewItemTemplate.Name] = UINewItemTemplate.Build,
+            [UINewCharacterTemplate.Name] = UINewCharacterTemplate.Build,
+            [UIInventoryTemplate.Name] = UIInventoryTemplate.Build,
+            [UITutorialTemplate.Name] = UITutorialTemplate.Build,
         };
 }

@@ -15,8 +15,9 @@ public sealed partial class UIScreenSet : IUIGame
     public int originResolutionHeight => Main.originResolutionHeight;
     public bool enableStoreSystem => true;
 
-    /// <summary>The story model, when one is given, relocalises itself on the language event every label hears.</summary>
-    public void SetCurrentLanguage(string language, object? storyModel) => Main.SetCurrentLanguage(language);
+    /// <summary>The running story, when one is given, shows its lines in the new language too.</summary>
+    public void SetCurrentLanguage(string language, object? storyModel) =>
+        Main.SetCurrentLanguage(language, storyModel as IStoryModel);
 
     /// <summary>The camera reads both switches from the options record, which holds them by now.</summary>
     public void ApplyCameraSwitches(bool borderCtrlActive, bool campBloomActive) =>

@@ -64,9 +64,9 @@ public static partial class UIStageMenuTemplate
         var cell = UIBuild.Image(name, stats, color: Slate).Corner(TopLeft, (x - 1) * Px, -(y - 1) * Px, (w + 2) * Px, 11 * Px);
         cell.raycastTarget = false;
         Icon("Icon", cell, icon, new(0, 0.5f), new(1 * Px, 0));
-        var title = UIText.Get(key);
+        var title = UIText.Key(key);
         // The card's titles are plain words until the string table has them.
-        if (title == key || title.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) title = name;
+        if (title.text == key || title.text.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) title = name;
         Line("Title", cell, title, 14, false, Ash, new(15 * Px, -5.5f * Px), 70);
         value = Digits("Value", cell, 1, 21);
         value.Rect().Place(new(1, 0.5f), new(-6, 0), value.Rect().sizeDelta, new(1, 0.5f));

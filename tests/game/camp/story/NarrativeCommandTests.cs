@@ -31,6 +31,8 @@ public class NarrativeCommandTests
               - !BackToVCM { duration: 0.3 }
               - !SetVariable { variable: reached, value: true }
             """, Flag);
+        // A can held before: the item card has nothing new to show, so it does not wait for a click.
+        bench.Player.AddOwnCollections("Can", 0);
         bench.story.PlayBlock("Lost_1", null);
         bench.Steps(60);
         Assert.True(Reached(bench));
