@@ -5,7 +5,7 @@ public class FourWaysTests
     static readonly string[][] Waves =
     [
         ["EastA", "EastB", "EastC"],
-        ["NorthBombW", "NorthBombE", "NorthA", "NorthB"],
+        ["NorthBombW", "NorthBombE", "NorthA"],
         ["Policeman", "WestA", "WestB"],
     ];
 
@@ -21,8 +21,8 @@ public class FourWaysTests
             CharacterDataKey.CharData_HeroLeo, CharacterDataKey.CharData_HeroJill);
         var posts = new[]
         {
-            (road.Hero(CharacterDataKey.CharData_HeroMaxson), (10, 7)), (road.Hero(CharacterDataKey.CharData_HeroLeo), (10, 5)),
-            (road.Hero(CharacterDataKey.CharData_HeroDoc), (9, 5)), (road.Hero(CharacterDataKey.CharData_HeroJill), (9, 3)),
+            (road.Hero(CharacterDataKey.CharData_HeroMaxson), (9, 3)), (road.Hero(CharacterDataKey.CharData_HeroLeo), (9, 1)),
+            (road.Hero(CharacterDataKey.CharData_HeroDoc), (8, 1)), (road.Hero(CharacterDataKey.CharData_HeroJill), (8, 0)),
         };
         var waves = Waves.Select(w => w.Select(road.Unit).ToList()).ToList();
         var arrived = new int?[waves.Count];
@@ -46,5 +46,5 @@ public class FourWaysTests
     }
 
     static bool InSquare(CharacterBase unit) =>
-        unit.tile != null && RoadPlay.Cell(unit) is var (x, y) && x is >= 6 and <= 12 && y is >= 4 and <= 10;
+        unit.tile != null && RoadPlay.Cell(unit) is var (x, y) && x is >= 5 and <= 11 && y is >= 1 and <= 5;
 }
