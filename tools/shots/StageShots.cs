@@ -41,10 +41,12 @@ sealed class StageShots : IShotMaker
         game.StepUntil(() =>
         {
             var s = StageController.currentStageCtrl;
-            // The stage opens with its rules on screen until a click.
-            if (s is { state: StageState.Init, fsm.IsInTransition: true } && ++wait % 20 == 0) game.ClickAt(new Vector2(640, 24));
-            return s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
-                   (main.screenFader?.alpha ?? 0) == 0;
+            var ready = s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
+                        (main.screenFader?.alpha ?? 0) == 0;
+            // The opening scene, the stage's rules and the first tutorial card each wait for a click; low on the screen,
+            // away from the top edge where taps open the developer overlay.
+            if (!ready && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(640, 600));
+            return ready;
         }, 60 * 30, "the player's round in " + stage);
         // The round's banner passes.
         game.Step(150);

@@ -12,6 +12,7 @@ public sealed class ContentBinder
 {
     readonly Dictionary<string, Type> tags = new(StringComparer.Ordinal);
     readonly Dictionary<Type, Func<string, object?>> scalars = [];
+    readonly HashSet<Type> links = [];
 
     public IReadOnlyDictionary<string, Type> Tags => tags;
 
@@ -46,6 +47,17 @@ public sealed class ContentBinder
         return this;
     }
 
+    /// <summary>
+    /// Values of <typeparamref name="T"/> name things made only after binding (the units of a stage): they are left
+    /// unresolved and handed back as <see cref="ContentLink"/>s for the builder to fill in.
+    /// </summary>
+    public ContentBinder AddLink<T>() where T : class
+    {
+        links.Add(typeof(T));
+        return this;
+    }
+
+    internal bool IsLink(Type type) => links.Contains(type);
     internal Type? TypeOfTag(string tag) => tags.GetValueOrDefault(tag);
     internal Func<string, object?>? ScalarFor(Type type) => scalars.GetValueOrDefault(type);
 

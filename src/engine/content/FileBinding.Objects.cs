@@ -7,6 +7,11 @@ internal sealed partial class FileBinding
     /// <summary>Binds and hands the value over, now or, for a name that refers to another object, once the file is read.</summary>
     void BindInto(ContentNode node, Type type, string what, Action<object?> assign)
     {
+        if (binder.IsLink(type) && LinkText(node) is { } text)
+        {
+            links.Add(new ContentLink(text, type, what, new ContentError(file, Line(node), Column(node), ""), assign));
+            return;
+        }
         if (node is { kind: NodeKind.Scalar, tag: null, value.Length: > 0 } && !node.IsNull && IsReferable(type))
         {
             references.Add(new Reference(node.value, type, what, node, assign));
@@ -14,6 +19,16 @@ internal sealed partial class FileBinding
         }
         assign(Bind(node, type, what));
     }
+
+    /// <summary>A plain name, or a list of plain values such as a cell's [x, y], which the link carries comma-joined.</summary>
+    static string? LinkText(ContentNode node) => node switch
+    {
+        { tag: not null } => null,
+        { kind: NodeKind.Scalar, value.Length: > 0 } when !node.IsNull => node.value,
+        { kind: NodeKind.List, items.Count: > 0 } when node.items.All(i => i is { kind: NodeKind.Scalar, tag: null }) =>
+            string.Join(",", node.items.Select(i => i.value)),
+        _ => null,
+    };
 
     bool IsReferable(Type type) =>
         !type.IsValueType && type != typeof(string) && type != typeof(object)

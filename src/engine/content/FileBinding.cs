@@ -9,6 +9,7 @@ internal sealed partial class FileBinding(ContentBinder binder, string file)
     readonly Dictionary<object, string> names = new(ReferenceEqualityComparer.Instance);
     readonly List<(string name, object bound, ContentNode node)> named = [];
     readonly List<Reference> references = [];
+    readonly List<ContentLink> links = [];
     readonly List<(IContentChecked bound, ContentNode node)> checks = [];
     readonly Dictionary<object, ContentNode> places = new(ReferenceEqualityComparer.Instance);
 
@@ -32,6 +33,7 @@ internal sealed partial class FileBinding(ContentBinder binder, string file)
         }
         var value = Bind(root, typeof(T), "the file");
         ResolveReferences();
+        if (value is IContentLinked linked) linked.Linked(links, names);
         foreach (var (bound, node) in checks)
         {
             try { bound.CheckContent(new ContentReport(errors, file, Line(node), Column(node), PlaceOf)); }

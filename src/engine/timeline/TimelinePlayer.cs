@@ -12,6 +12,9 @@ public sealed class TimelinePlayer : Component
     public bool playOnAwake;
     /// <summary>Plays on real time, unaffected by slow motion and fast-forward.</summary>
     public bool unscaledTime;
+    /// <summary>Where the tracks' paths start; the player's own object when unset. A cut kept apart from the
+    /// figures it moves (so that switching the cut off leaves them standing) names their parent here.</summary>
+    public Transform? bindingRoot;
 
     float applied = -1;
 
@@ -98,7 +101,7 @@ public sealed class TimelinePlayer : Component
         if (timeline == null) return;
         foreach (var track in timeline.tracks)
         {
-            if (track.Resolve(transform) is not { } target) continue;
+            if (track.Resolve(bindingRoot ?? transform) is not { } target) continue;
             try { track.Apply(this, target, applied, now); }
             catch (Exception e) { Log.Exception(e, $"[Timeline] {timeline.name} track {track.GetType().Name} on {track.path}"); }
         }

@@ -6,12 +6,18 @@ namespace Tarnwick.Engine;
 public sealed class PositionTrack : TimelineTrack
 {
     public List<TimelineKey<Vector2>> keys = [];
+    /// <summary>Keys are steps from where the target stands when the cut starts, for a figure whose place is not
+    /// known in advance (who walks off at the end of a fight).</summary>
+    public bool relative;
+    Vector2 origin;
 
     public override float LastKeyTime => keys.Count == 0 ? 0 : keys[^1].time;
 
     internal override void Apply(TimelinePlayer player, Transform target, float before, float now)
     {
-        if (keys.Count > 0) target.localPosition = Blend(keys, now, Vector2.Lerp);
+        if (keys.Count == 0) return;
+        if (relative && before < 0) origin = target.localPosition;
+        target.localPosition = (relative ? origin : Vector2.Zero) + Blend(keys, now, Vector2.Lerp);
     }
 }
 

@@ -20,7 +20,10 @@ public static class StageBuilder
     public static ContentBinder Binder()
     {
         var game = typeof(StageBuilder).Assembly;
-        return new ContentBinder().RegisterAll<VictoryCondition>(game).RegisterAll<Component>(game);
+        var binder = new ContentBinder().RegisterAll<VictoryCondition>(game).RegisterAll<Component>(game)
+            .RegisterAll<TimelineTrack>(typeof(TimelineTrack).Assembly);
+        StageLinks.Register(binder);
+        return binder;
     }
 
     public static ContentResult<StageFile> Bind(string yaml, string path) => Binder().Bind<StageFile>(yaml, path);
@@ -44,8 +47,12 @@ public static class StageBuilder
         var faults = characters.Errors.Concat(result.Errors).Select(e => e.ToString()).ToList();
         file = result.Ok ? result.Value : null;
         if (file != null)
+        {
             faults.AddRange(StageFileCheck.Faults(file, records).Concat(StageDressingCheck.Faults(file, data))
                 .Select(f => $"{PathOf(sceneName)}: {f}"));
+            faults.AddRange(StageEventsBuilder.Faults(file).Concat(StageStory.Faults(data, file)).Select(f => $"{PathOf(sceneName)}: {f}"));
+            faults.AddRange(StageLinks.Faults(file).Select(e => e.ToString()));
+        }
         return faults;
     }
 
@@ -69,9 +76,14 @@ public static class StageBuilder
         dataCtrl.datas = records;
         stage.charDataCtrl = dataCtrl;
         var map = StageDressingCheck.MapWithProps(file);
-        stage.mapTileCtrlField = BuildMap(root, map);
-        stage.charaCtrl = BuildUnits(root, file, records);
+        stage.mapTileCtrlField = BuildMap(root, map, out var tiles);
+        stage.charaCtrl = BuildUnits(root, file, records, out var units);
+        var spots = BuildSpots(root, file.spots);
+        StageLinks.Resolve(file, units, spots, tiles);
         foreach (var script in file.scripts) root.AddComponent(script);
+        StageEventsBuilder.Build(root, file, tiles);
+        StageEventsBuilder.BakeAreas(root, tiles);
+        if (file.story.Length > 0) stage.storyCtrlField = StageStory.Build(root, file, stage.charaCtrl.transform);
         var view = file.view.Count == 2 ? new Vector2(file.view[0] + 0.5f, file.view[1] + 0.5f) : new Vector2(map.width / 2f, map.height / 2f);
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();
@@ -81,8 +93,9 @@ public static class StageBuilder
         return stage;
     }
 
-    static MapTileController BuildMap(SceneObject root, StageMap map)
+    static MapTileController BuildMap(SceneObject root, StageMap map, out Dictionary<(int x, int y), MapInteractiveTile> tiles)
     {
+        tiles = [];
         var mapObject = new SceneObject("Map", root.transform);
         // Made before the tiles: of two colliders that draw nothing, the later one is on top.
         var background = new SceneObject("CameraRange", mapObject.transform) { layer = BackgroundLayer };
@@ -98,6 +111,7 @@ public static class StageBuilder
             o.transform.localPosition = new Vector2(x + 0.5f, y + 0.5f);
             var tile = o.AddComponent<MapInteractiveTile>();
             MapInteractiveView.Build(tile);
+            tiles[(x, y)] = tile;
             switch (ground)
             {
                 case '#': tile.canPass = false; break;
@@ -106,13 +120,15 @@ public static class StageBuilder
             }
         }
         baker.UpdateNearlyInteractiveTile();
-        var tiles = mapObject.AddComponent<MapTileController>();
-        (tiles.interactiveTileLayout, tiles.cameraRange) = (layout, background);
-        return tiles;
+        var tileCtrl = mapObject.AddComponent<MapTileController>();
+        (tileCtrl.interactiveTileLayout, tileCtrl.cameraRange) = (layout, background);
+        return tileCtrl;
     }
 
-    static CharacterController BuildUnits(SceneObject root, StageFile file, List<CharacterData> records)
+    static CharacterController BuildUnits(SceneObject root, StageFile file, List<CharacterData> records,
+        out Dictionary<string, CharacterBase> byName)
     {
+        byName = [];
         var parent = new SceneObject("Characters", root.transform);
         var roster = parent.AddComponent<CharacterController>();
         roster.maxHeroCnt = HeroSlotCount;
@@ -136,7 +152,23 @@ public static class StageBuilder
             unit.transform.position = new Vector2(x + 0.5f, y + 0.5f);
             unit.viewFlip = entry.flip;
             foreach (var part in entry.with) unit.sceneObject.AddComponent(part);
+            if (StageLinks.UnitName(entry) is { Length: > 0 } known) byName[known] = unit;
         }
         return roster;
+    }
+
+    static Dictionary<string, SceneObject> BuildSpots(SceneObject root, List<StageSpot> spots)
+    {
+        var byName = new Dictionary<string, SceneObject>();
+        if (spots.Count == 0) return byName;
+        var parent = new SceneObject(ConstValue.COLLECTIONS_MAP, root.transform);
+        foreach (var (spot, i) in spots.Select((s, i) => (s, i)))
+        {
+            var o = new SceneObject(spot.name.Length > 0 ? spot.name : "Spot_" + i, parent.transform);
+            if (spot.cell is var (x, y)) o.transform.position = new Vector2(x + 0.5f, y + 0.5f);
+            foreach (var part in spot.with) o.AddComponent(part);
+            byName[o.name] = o;
+        }
+        return byName;
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnwick;
 /// A stage as authored in content/stages/&lt;SceneName&gt;.yaml. The map is drawn as text, the top line the far
 /// row; a unit's <c>at</c> is its cell [x, y] counted from the bottom-left, as the tiles are named.
 /// </summary>
-public sealed class StageFile : IContentChecked
+public sealed class StageFile : IContentChecked, IContentLinked
 {
     public string scenery = "";
     public string map = "";
@@ -22,6 +22,13 @@ public sealed class StageFile : IContentChecked
     public VictoryTexts? loseText;
     /// <summary>Stage scripts and observers, placed under the stage object.</summary>
     public List<Component> scripts = [];
+    /// <summary>Scripted events: triggers, each with the effects it runs in order, tested in the order written.</summary>
+    public List<StageEventTriggerBase> events = [];
+    public List<StageSpot> spots = [];
+    /// <summary>The story file under stories/ that holds the stage's opening, closing and event scenes, without ".yaml".</summary>
+    public string story = "";
+    /// <summary>Cuts the stories play by name; a track's path starts at the units, so "Maxson" moves that unit.</summary>
+    public List<Timeline> cuts = [];
     public bool isFinalStage;
     /// <summary>The cell the camera looks at on a fresh start; the map's centre when not given.</summary>
     public List<int> view = [];
@@ -30,7 +37,17 @@ public sealed class StageFile : IContentChecked
     public List<StageDecal> decals = [];
     public List<StageLamp> lamps = [];
 
+    /// <summary>The units, tiles and spots the file names, filled in when the stage is built.</summary>
+    public IReadOnlyList<ContentLink> links { get; private set; } = [];
+    IReadOnlyDictionary<object, string> names = new Dictionary<object, string>();
+
     public StageMap Map() => StageMap.Parse(map);
+
+    /// <summary>The name the file gave an object; components take theirs from the scene object they are built on.</summary>
+    public string NameOf(object bound) => names.GetValueOrDefault(bound) ?? "";
+
+    public void Linked(IReadOnlyList<ContentLink> links, IReadOnlyDictionary<object, string> names) =>
+        (this.links, this.names) = (links, names);
 
     public void CheckContent(ContentReport report)
     {

@@ -13,9 +13,12 @@ public sealed partial class StageController : ICompletedStage
         yield return new WaitForSeconds(0.5f);
         if (!isFinalStage) yield return Banner(b => b.PlayStageVictoryNoti(isVictory));
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
+        if (isVictory) AnalyticsController.instance?.SendStageComplete(stageName);
+        else AnalyticsController.instance?.SendStageFail(stageName);
         if (isVictory && !isFinalStage) yield return ExecuteRewardsToBackpack();
         if (isVictory)
         {
+            yield return PlayExitStory();
             FreeStage();
             mainCtrl?.CompleteStage(this);
             yield break;
@@ -77,7 +80,8 @@ public sealed partial class StageController : ICompletedStage
     public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => rewardsCtrl.GetGotMapRewardsDictionary();
     public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
-    public bool IsCheckAllStoreItems() => false;
+    /// <summary>The store stage carries the checker of its shelves; any other stage answers false.</summary>
+    public bool IsCheckAllStoreItems() => GetComponent<StageStoreAchiChecker>()?.IsCheckAllItems() ?? false;
 
     public IEnumerable<StageHeroResult> GetHeroResults() =>
         (campGroups.GetCampGroup(SRTags.Camp_Hero)?.characters ?? [])

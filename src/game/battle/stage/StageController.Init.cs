@@ -25,11 +25,12 @@ public sealed partial class StageController
         camCtrl?.Init(mapTileCtrl?.cameraRange);
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
+        storyCtrl?.Init();
         isNewRound = InitProgress();
+        if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
-        mainCtrl?.FadeScreen(0, 1);
-        StartGame();
+        StartFreshOrContinued();
     }
 
     IEnumerator Init_Exit()

@@ -20,6 +20,7 @@ public sealed partial class CampController
             if (player.GetCharacterInfo(figure.key) is { } info) figure.ShowHp(info.hp);
         if (campCharacters.Any(f => !f.isGotFood)) yield return Hunger();
         RefreshHungryHint();
+        AnalyticsController.instance?.SendCampEnd();
         if (campCharacters.Count == 0)
         {
             fsm?.ChangeState(CampState.GameOver);

@@ -18,6 +18,7 @@ public static class ScreenTemplates
             [UILanguageTemplate.Name] = UILanguageTemplate.Build,
             [UIResolutionTemplate.Name] = UIResolutionTemplate.Build,
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
+            [UIStoreTemplate.Name] = UIStoreTemplate.Build,
             [UISaveGameTemplate.Name] = UISaveGameTemplate.Build,
             [UIMapTemplate.Name] = UIMapTemplate.Build,
             [UICampMenuTemplate.Name] = UICampMenuTemplate.Build,

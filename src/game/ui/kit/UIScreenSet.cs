@@ -26,6 +26,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         uiResolutionCtrl = new UIResolutionController(this);
         uiDifficultCtrl = new UIDifficultController(this);
         uiTutorialCtrl = new UITutorialController(this);
+        uiStoreCtrl = new UIStoreController(this, () => MainController.instance?.iapCtrl);
     }
 
     /// <summary>Called by the UI root as it wakes; also points the kit at the game's sprites.</summary>
@@ -60,6 +61,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     public UIResolutionController uiResolutionCtrl { get; }
     public UIDifficultController uiDifficultCtrl { get; }
     public UITutorialController uiTutorialCtrl { get; }
+    public UIStoreController uiStoreCtrl { get; }
 
     public Transform rootCanvas => (root.rootCanvas ?? (Component)root).transform;
     public HotkeyInvoker hotkeyInvoker => root.hotkeyInvoker;

@@ -78,7 +78,8 @@ sealed class StagePlay : IDisposable
     public bool Ready => StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.host == host.Host && s.IsControlAccess()
         && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0;
 
-    /// <summary>The stage opens with its rules on screen until a click; this click is the player's.</summary>
+    /// <summary>The stage opens with its scene, whose lines wait for clicks, and its rules on screen until a click;
+    /// these clicks are the player's.</summary>
     public void WaitForControls(int frames = 60 * 30)
     {
         try { host.StepUntil(() => { ClickThroughIntroduction(); ClickThroughCard(); return Ready; }, frames, "the player's controls"); }
@@ -95,7 +96,7 @@ sealed class StagePlay : IDisposable
 
     void ClickThroughIntroduction()
     {
-        if (StageController.currentStageCtrl is not { state: StageState.Init, fsm.IsInTransition: true } || ++introClickWait < 20) return;
+        if (StageController.currentStageCtrl is not { state: StageState.Init } || ++introClickWait < 20) return;
         introClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }

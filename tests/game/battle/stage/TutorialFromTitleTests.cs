@@ -25,8 +25,16 @@ public class TutorialFromTitleTests
         host.Click("Start", 30);
         host.Click("Confirm");
 
-        host.StepUntil(() => Stage is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 10, "the tutorial's introduction");
+        // The opening scene: its lines wait for clicks, and Maxson walks to where the fight starts.
+        host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the opening scene's first line");
         var stage = Stage!;
+        Assert.Equal(StageState.Init, stage.state);
+        Assert.False(stage.hud!.view!.rootCanvasGroup!.alpha > 0);
+        var lines = SitThroughScene(host, stage);
+        Assert.True(lines >= 4, $"the opening scene showed {lines} lines");
+        Assert.Equal(stage.AllUnits.First(u => u.IsHero()).tile!.pos, stage.AllUnits.First(u => u.IsHero()).transform.position);
+
+        host.StepUntil(() => Stage is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 10, "the tutorial's introduction");
         Assert.Equal(ConstValue.STAGE_TUTORIAL, stage.stageName);
         var banners = MainController.instance!.uiRootCtrl!.uiStageNotificationCtrl!;
         host.StepUntil(() => banners.view is { IsAlive: true } v && v.sceneObject.activeInHierarchy, 120, "the title banner");
@@ -65,6 +73,8 @@ public class TutorialFromTitleTests
         var purse = MainController.instance.saveManager.iapInfo.coinCount;
         host.StepUntil(() => coins.IsViewShowed() && coins.view!.ownCoinsCnt!.shownNumber == purse + 1, 60 * 20, "the coin counted");
         var stages = MainController.instance.stageManager!;
+        host.StepUntil(() => Dialog.isSpeaking, 60 * 5, "the closing scene");
+        Assert.True(SitThroughScene(host, stage) >= 2);
         host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
         Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
         Assert.Equal(purse + 1, MainController.instance.saveManager.iapInfo.coinCount);
@@ -75,6 +85,26 @@ public class TutorialFromTitleTests
     }
 
     static StageController? Stage => StageController.currentStageCtrl;
+    static UIDialogView Dialog => MainController.instance!.uiRootCtrl!.uiDialogView!;
+
+    /// <summary>Reads each line to its end and clicks on, as a player does, until the scene is over; the lines shown.</summary>
+    internal static int SitThroughScene(WindowlessHost host, StageController stage)
+    {
+        var shown = 0;
+        SayLine? last = null;
+        host.StepUntil(() =>
+        {
+            if (Dialog.isSpeaking && Dialog.currentLine != last)
+            {
+                (last, shown) = (Dialog.currentLine, shown + 1);
+                host.Step(90);
+                host.ClickAt(StagePlay.IntroClickPoint);
+            }
+            else if (Dialog.isSpeaking) host.ClickAt(StagePlay.IntroClickPoint);
+            return !(stage.storyCtrl?.flowchart?.HasExecutingBlocks ?? false);
+        }, 60 * 60, "the end of the scene");
+        return shown;
+    }
 
     static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
         && (MainController.instance?.screenFader?.alpha ?? 0) == 0;

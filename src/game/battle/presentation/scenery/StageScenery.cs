@@ -24,7 +24,8 @@ public sealed partial class StageScenery : Component
 
     protected override void Start()
     {
-        if (file == null || map == null || BattleArt.Atlas(host) is not { } atlas) return;
+        // A stage that names no kit (a test's board) has nothing to paint; the stage check reports it for content.
+        if (file == null || map == null || file.scenery.Length == 0 || BattleArt.Atlas(host) is not { } atlas) return;
         var loaded = SceneryKit.Load(host.Platform.Data, file.scenery);
         if (!loaded.Ok)
         {

@@ -13,6 +13,8 @@ public abstract class StageEventTriggerBase : Component, IStageEventTrigger
     public bool isGotField;
     public List<SceneObject?> eventExecuterObjects = [];
     public readonly List<IStageEventExecuter> eventExecuters = [];
+    /// <summary>The effects as a stage file writes them, inline; the stage builder gives each a scene object below the trigger.</summary>
+    public List<IStageEventExecuter> executers = [];
     public bool hasStoryBlock;
     public bool executedStoryBlock;
 

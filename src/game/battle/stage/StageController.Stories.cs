@@ -1,0 +1,53 @@
+using System.Collections;
+using Tarnwick.Engine;
+
+namespace Tarnwick;
+
+/// <summary>The stage's opening and closing scenes, played by its story player while the player's camera is off.</summary>
+public sealed partial class StageController
+{
+    public StoryController? storyCtrlField;
+
+    public StoryController? storyCtrl => storyCtrlField;
+
+    bool IsSkipStory => mainCtrl is { isFastTestMode: true, isTestModeSkipStory: true };
+
+    /// <summary>A fresh start with an opening scene plays it and starts the game after; the scene lifts the black
+    /// cover itself. Otherwise the screen fades in and the game starts at once.</summary>
+    void StartFreshOrContinued()
+    {
+        if (isNewRound && storyCtrl is { } story && story.HasStageEntry() && !IsSkipStory)
+        {
+            PlayStory(story.PlayStageEntryStory, () =>
+            {
+                camCtrl?.EnableVCM();
+                StartGame();
+            });
+            return;
+        }
+        mainCtrl?.FadeScreen(0, 1);
+        StartGame();
+    }
+
+    IEnumerator PlayExitStory()
+    {
+        if (storyCtrl is not { } story || !story.HasStageEnd() || IsSkipStory) yield break;
+        var done = false;
+        PlayStory(story.PlayStageEndStory, () => done = true);
+        while (!done) yield return null;
+    }
+
+    void PlayStory(Action<Action?> play, Action onEnd)
+    {
+        camCtrl?.DisableVCM();
+        storyCtrl?.ResumeSpeed();
+        var speed = uiRootCtrl?.uiStorySpeedCtrl;
+        if (storyCtrl != null) speed?.Init(storyCtrl);
+        speed?.StartSystem();
+        play(() =>
+        {
+            speed?.StopSystem();
+            onEnd();
+        });
+    }
+}
