@@ -78,7 +78,7 @@ public class TutorialFromTitleTests
         host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
         Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
         Assert.Equal(purse + 1, MainController.instance.saveManager.iapInfo.coinCount);
-        Assert.True(closer.characterCards >= 2, "Maxson and the zombies are introduced");
+        Assert.True(closer.characterCardClicks >= 2, "Maxson and the zombies are introduced");
         Assert.True(closer.rewardClicks >= 1, "the rewards waited for a click");
         host.Step(30);
         Assert.Equal(0f, hud.view.rootCanvasGroup.alpha);
