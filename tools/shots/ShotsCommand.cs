@@ -76,17 +76,8 @@ static class ShotsCommand
         }
     }
 
-    public static string Locale(string language) => language switch
-    {
-        ConstValue.LANGUAGE_TW => "zh-TW",
-        ConstValue.LANGUAGE_CN => "zh-CN",
-        ConstValue.LANGUAGE_ES => "es-ES",
-        ConstValue.LANGUAGE_JP => "ja-JP",
-        ConstValue.LANGUAGE_RU => "ru-RU",
-        ConstValue.LANGUAGE_DE => "de-DE",
-        ConstValue.LANGUAGE_EN => "en-US",
-        _ => throw new ArgumentException($"the game has no language {language}"),
-    };
+    public static string Locale(string language) =>
+        MainController.LocaleOf(language) ?? throw new ArgumentException($"the game has no language {language}");
 
     static bool TryParseSize(string text, out int width, out int height)
     {

@@ -59,16 +59,7 @@ public class LayoutCheckTests
     {
         using var game = new WindowlessHost(host =>
         {
-            ((WindowlessPlatform)host.Platform).SystemLanguage = language switch
-            {
-                ConstValue.LANGUAGE_TW => "zh-TW",
-                ConstValue.LANGUAGE_CN => "zh-CN",
-                ConstValue.LANGUAGE_ES => "es-ES",
-                ConstValue.LANGUAGE_JP => "ja-JP",
-                ConstValue.LANGUAGE_RU => "ru-RU",
-                ConstValue.LANGUAGE_DE => "de-DE",
-                _ => "en-US",
-            };
+            ((WindowlessPlatform)host.Platform).SystemLanguage = MainController.LocaleOf(language)!;
             GameEntry.Boot(host);
         }, width: width, height: height);
         game.Step(60);
