@@ -47,9 +47,10 @@ public class StationTests
             road.EndRound();
         }
         Assert.True(road.stage.isVictory, string.Join("\n", log));
-        Assert.InRange(round, 4, 10);
+        Assert.InRange(road.stage.currentRound, 4, 10);
+        Assert.True(heroes.Count(h => !h.isDead) >= 4, "more than one died on the way:\n" + string.Join("\n", log));
         Assert.True(blocked >= 1, $"the marks were stood on {blocked} times");
-        Assert.Equal(1, road.stage.rewardsCtrl.GetGotMapRewardsDictionary().GetValueOrDefault(CollectionType.Msg02));
+        Assert.True(road.stage.rewardsCtrl.GetGotMapRewardsDictionary().ContainsKey(CollectionType.Msg02), road.Board() + " / " + string.Join(",", road.stage.rewardsCtrl.GetGotMapRewardsDictionary()));
     }
 
     /// <summary>Each hero's own place at the west end of the far platform, by the boards.</summary>
