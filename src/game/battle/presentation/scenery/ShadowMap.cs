@@ -16,6 +16,8 @@ public sealed class ShadowMap : Renderer
     /// <summary>Polygons of shade in art pixels.</summary>
     public readonly List<Vector2[]> shade = [];
     Texture? texture;
+    float[] alpha = [];
+    int left, top, width, height;
 
     public override (Vector2 min, Vector2 max)? WorldBounds => (min, max);
 
@@ -25,12 +27,22 @@ public sealed class ShadowMap : Renderer
         context.Quad(texture, new(min.X, max.Y), max, new(max.X, min.Y), min, Vector2.Zero, Vector2.One, Color.White);
     }
 
+    /// <summary>The still shadow's strength on an art pixel of the scene; painted first if it is not yet.</summary>
+    public float At(int x, int y)
+    {
+        texture ??= Paint();
+        x -= left;
+        y -= top;
+        return x >= 0 && y >= 0 && x < width && y < height ? alpha[y * width + x] : 0;
+    }
+
     Texture Paint()
     {
         int w = (int)MathF.Round((max.X - min.X) * StagePixels.Tile), h = (int)MathF.Round((max.Y - min.Y) * StagePixels.Tile);
         var origin = pixels.Pixels(new(min.X, max.Y));
         int ox = (int)MathF.Round(origin.X), oy = (int)MathF.Round(origin.Y);
-        var alpha = new float[w * h];
+        (left, top, width, height) = (ox, oy, w, h);
+        alpha = new float[w * h];
         void Mark(int x, int y, float a)
         {
             x -= ox;
@@ -47,7 +59,12 @@ public sealed class ShadowMap : Renderer
         foreach (var polygon in shade) Fill(polygon, Mark);
         var texels = new uint[w * h];
         uint rgb = SilhouetteShadow.Colour.ToRgba32() & 0x00FFFFFFu;
-        for (int i = 0; i < texels.Length; i++) texels[i] = rgb | (uint)MathF.Round(alpha[i] * 255) << 24;
+        for (int i = 0; i < texels.Length; i++)
+        {
+            // What is drawn is what figures' shadows merge against, so keep the alpha as the texels store it.
+            uint stored = (uint)MathF.Round(alpha[i] * 255);
+            (texels[i], alpha[i]) = (rgb | stored << 24, stored / 255f);
+        }
         return new Texture($"shadow.{name}", w, h, texels);
     }
 

@@ -11,20 +11,23 @@ public sealed partial class StageScenery
         var tiles = kit.ground.ToDictionary(g => g.Key[0], g => p.GroundTile(g.Value));
         var (beyond, front) = (p.GroundTile(kit.beyond), p.GroundTile(kit.front));
         int w = map.width, h = map.height;
+        // A cell the kit has no ground for (slime, so far) is drawn as floor rather than stopping the stage.
+        Tile? GroundOf(char c) => tiles.GetValueOrDefault(c) ?? tiles.GetValueOrDefault('.');
         p.Ground(c => c.x >= 0 && c.x < w && c.y >= 0 && c.y < h
-            ? tiles[map.cells.GetValueOrDefault((c.x, c.y), '_')]
+            ? GroundOf(map.cells.GetValueOrDefault((c.x, c.y), '_'))
             : c.y < 0 ? front : beyond);
+        Banks(p, map);
         Strew(kit, p, map);
         if (kit.kerb.Count > 0) p.Strip(kit.kerb, p.pixels.Pixels(p.min).X, p.pixels.Pixels(p.max).X, h * StagePixels.Tile - 3);
 
         bool Closed(int x, int y) => map.cells.GetValueOrDefault((x, y)) == '#';
-        bool farWall = Enumerable.Range(0, w).Count(x => Closed(x, h - 1)) * 2 > w;
         bool nearLine = Enumerable.Range(0, w).Count(x => Closed(x, 0)) * 2 > w;
-        Wall(kit, p, farWall ? h - 1 : h);
+        var wallFeet = WallFeet(map);
+        Wall(kit, p, wallFeet);
         int x0 = (int)p.min.X, x1 = (int)p.max.X;
         foreach (var ((x, y), c) in map.cells)
         {
-            if (c != '#' || (farWall && y == h - 1)) continue;
+            if (c != '#' || y >= wallFeet[x]) continue;
             var names = nearLine && y == 0 ? kit.near : x == 0 || x == w - 1 ? kit.sides : kit.inside;
             if (names.Count > 0) p.Prop(Pick(names, x, y), Feet(x, y));
         }
@@ -38,26 +41,6 @@ public sealed partial class StageScenery
         (p.light.warm, p.light.cool) = (Rgb(kit.warm, p.light.warm), Rgb(kit.cool, p.light.cool));
         p.light.span = new Vector2(Math.Max(w, 18), Math.Max(h, 10)) * StagePixels.Tile;
         p.Light();
-    }
-
-    /// <summary>The wall face stands with its foot on the given row's lower edge and repeats up past the view.</summary>
-    static void Wall(SceneryKit kit, SceneryPainter p, int row)
-    {
-        if (kit.wall.Length == 0) return;
-        var face = p.Sprite(kit.wall);
-        float foot = p.pixels.Pixels(new Vector2(0, row)).Y, top = p.pixels.Pixels(p.max).Y;
-        float left = p.pixels.Pixels(p.min).X;
-        int across = (int)MathF.Ceiling((p.max.X - p.min.X) * StagePixels.Tile / face.rect.width);
-        for (float y = foot - face.rect.height; y > top - face.rect.height; y -= face.rect.height)
-            for (int i = 0; i < across; i++) p.Backdrop(kit.wall, left + i * face.rect.width, y);
-        for (int x = (int)p.min.X; x < p.max.X; x++)
-            foreach (var r in kit.onWall)
-                if (Repeats(r, x))
-                {
-                    var s = p.Sprite(r.s);
-                    var centre = p.pixels.Pixels(new Vector2(x + 0.5f, row));
-                    p.Backdrop(r.s, MathF.Round(centre.X - s.rect.width / 2f), centre.Y - r.up - s.rect.height);
-                }
     }
 
     static void Strew(SceneryKit kit, SceneryPainter p, StageMap map)

@@ -59,7 +59,7 @@ public sealed partial class StageScenery : Component
         (light.view, light.light, light.pixels) = (view, painter.light, painter.pixels);
         if (view.characterRender == null) return;
         var shadow = new SceneObject("CastShadow", view.transform).AddComponent<CastShadow>();
-        (shadow.source, shadow.shownWith) = (view.characterRender, view.shadowRender);
+        (shadow.source, shadow.shownWith, shadow.still) = (view.characterRender, view.shadowRender, painter.shadows);
         (shadow.sortingLayerName, shadow.lightShare) = (CharacterViewTemplate.SortingShadow, 0);
     }
 }

@@ -14,9 +14,9 @@ public class CanningWorksTests
         var doc = road.Hero(CharacterDataKey.CharData_HeroDoc);
         var log = new List<string>();
 
-        Assert.True(road.Act(maxson, (6, 5), via: (5, 5), push: true), "the hall's crate was not in reach");
-        Assert.Equal((7, 5), RoadPlay.Cell(road.Unit("HallCrate")));
-        road.Act(doc, (12, 3));
+        Assert.True(road.Act(maxson, (6, 4), via: (5, 4), push: true), "the hall's crate was not in reach");
+        Assert.Equal((7, 4), RoadPlay.Cell(road.Unit("HallCrate")));
+        road.Act(doc, (12, 2));
         var cold = new[] { "ColdWest", "ColdEast", "ColdBack" }.Select(road.Unit).ToList();
         var round = 1;
         for (; !road.Over; round++)
@@ -28,9 +28,9 @@ public class CanningWorksTests
             road.Pursue(maxson, "Clerk", "OfficeLocker", "YardLocker", "BackDoor");
             var barrel = road.Unit("ColdBarrel");
             if (barrel.isDead) road.Pursue(doc, "ColdLocker", "BackDoor");
-            else if (RoadPlay.Cell(barrel) == (12, 8)) Assert.True(road.Act(doc, (12, 8)), "the barrel was not in Doc's sights");
-            else if (RoadPlay.Cell(doc) == (12, 3)) Assert.True(road.Act(doc, (12, 7), via: (12, 6), push: true), "the barrel was not in reach");
-            else road.Act(doc, (12, 3));
+            else if (RoadPlay.Cell(barrel) == (12, 7)) Assert.True(road.Act(doc, (12, 7)), "the barrel was not in Doc's sights");
+            else if (RoadPlay.Cell(doc) == (12, 2)) Assert.True(road.Act(doc, (12, 6), via: (12, 5), push: true), "the barrel was not in reach");
+            else road.Act(doc, (12, 2));
             if (barrel.isDead) Assert.All(cold, z => Assert.True(z.isDead, z.name + " lived through the blast"));
         }
 
