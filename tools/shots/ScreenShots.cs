@@ -25,6 +25,14 @@ sealed class ScreenShots : IShotMaker
         yield return new Shot("screen-resolution", GameEntry.Boot, g => { g.Click("Option"); g.Click("Resolution"); });
         yield return new Shot("screen-difficulty", GameEntry.Boot, g => { g.Click("Option"); g.Click("Difficult"); });
         yield return new Shot("screen-difficulty-new-game", GameEntry.Boot, g => g.Click("Start"));
+        yield return new Shot("screen-store", GameEntry.Boot, g => { g.Click("Option"); g.Click("Store"); });
+        yield return new Shot("screen-store-thanks", GameEntry.Boot, g => { g.Click("Option"); g.Click("Store"); g.Click("Buy"); });
+        yield return new Shot("screen-store-empty", GameEntry.Boot, g =>
+        {
+            MainController.instance!.iapCtrl!.products = null;
+            g.Click("Option");
+            g.Click("Store");
+        });
 
         foreach (var (name, open) in Dialogs())
             yield return new Shot("dialog-" + name, GameEntry.Boot, _ => open());

@@ -129,7 +129,7 @@ sealed class StageHudShots : IShotMaker
     static void Board(GameHost host)
     {
         var atlas = SpriteAtlas.Open(host.Platform.Data);
-        host.AddDrawPass(new WorldDrawPass(host, new SortingLayers(Stage.Layers)));
+        host.AddDrawPass(new WorldDrawPass(host, new SortingLayers([.. SRSortingLayers.All.Select(l => l.name)])));
         var camera = Camera.Main(host)!;
         // The stage camera steers the main camera; it is put where the composed board is drawn from.
         if (MainController.instance?.camCtrl is { } rig) rig.SetVCMPostion(646f / 72, 5);

@@ -94,9 +94,9 @@ sealed class ViewBoard(GameHost host, List<CharacterData> records, SymbolControl
             {
                 var d = Math.Abs(x - 5) + Math.Abs(y - 5);
                 if (d > 3) continue;
-                if (x == 8 && y == 5) yield return (x, y, TileFlagColors.Attackable.WithAlpha(0.55f));
-                else if (d == 0) yield return (x, y, TileFlagColors.Origin.WithAlpha(0.35f));
-                else yield return (x, y, TileFlagColors.Movable.WithAlpha(0.45f));
+                if (x == 8 && y == 5) yield return (x, y, TileFlagColors.Attackable);
+                else if (d == 0) yield return (x, y, TileFlagColors.Origin);
+                else yield return (x, y, TileFlagColors.Movable);
             }
     }
 

@@ -109,6 +109,24 @@ public abstract class Component
         owner?.RemoveComponent(this);
     }
 
+    /// <summary>The updates this kind of component has of its own; worked out once a type.</summary>
+    internal UpdatePhase updates => updatesOf ??= UpdatePhases.Of(GetType());
+    UpdatePhase? updatesOf;
+
+    internal void RunUpdate(UpdatePhase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case UpdatePhase.Fixed: FixedUpdate(); break;
+                case UpdatePhase.Frame: Update(); break;
+                case UpdatePhase.Late: LateUpdate(); break;
+            }
+        }
+        catch (Exception e) { Log.Exception(e, $"{GetType().Name}.{UpdatePhases.NameOf(phase)} on {name}"); }
+    }
+
     internal void Guard(Action action, string what)
     {
         try { action(); }

@@ -16,22 +16,39 @@ public sealed partial class GameHost
         RunStarts();
         for (int i = 0; i < physicsSteps; i++)
         {
-            foreach (var c in updating.ToArray())
-                if (c.isActiveAndEnabled && c.started) c.Guard(c.FixedUpdate, "FixedUpdate");
+            RunUpdates(UpdatePhase.Fixed);
             Routines.RunFixedStep();
             TickSystems(EnginePhase.Physics);
         }
-        foreach (var c in updating.ToArray())
-            if (c.isActiveAndEnabled && c.started) c.Guard(c.Update, "Update");
+        RunUpdates(UpdatePhase.Frame);
         Routines.RunFramePhase();
         TickSystems(EnginePhase.Tweens);
         TickSystems(EnginePhase.Animators);
-        foreach (var c in updating.ToArray())
-            if (c.isActiveAndEnabled && c.started) c.Guard(c.LateUpdate, "LateUpdate");
+        RunUpdates(UpdatePhase.Late);
         TickSystems(EnginePhase.Cameras);
         Routines.RunEndOfFrame();
         DestroyQueued();
         Input.EndFrame();
+    }
+
+    /// <summary>
+    /// Calls one update of every component that has one, over a copy of the list so that components may come and go
+    /// meanwhile. The copies are kept for the next frame: a frame allocates nothing here.
+    /// </summary>
+    void RunUpdates(UpdatePhase phase)
+    {
+        var batch = updateBuffers.Count > 0 ? updateBuffers.Pop() : [];
+        batch.AddRange(updating);
+        try
+        {
+            foreach (var c in batch)
+                if (c.isActiveAndEnabled && c.started && c.updates.HasFlag(phase)) c.RunUpdate(phase);
+        }
+        finally
+        {
+            batch.Clear();
+            updateBuffers.Push(batch);
+        }
     }
 
     public void Step(int frames)
@@ -64,8 +81,10 @@ public sealed partial class GameHost
 
     void TickSystems(EnginePhase phase)
     {
-        foreach (var s in systems.ToArray())
+        // By index, as systems are only ever added: one added while ticking is ticked too when of this phase.
+        for (var i = 0; i < systems.Count; i++)
         {
+            var s = systems[i];
             if (s.Phase != phase) continue;
             try { s.Tick(this); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }

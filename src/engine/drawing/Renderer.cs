@@ -14,6 +14,8 @@ public abstract class Renderer : Component
     public int sortingOrder;
     /// <summary>How much of the ambient tint this takes: 1 for ground and scenery.</summary>
     public float lightShare = 1f;
+    /// <summary>A tint shared with other renderers, laid over the renderer's own colour; none by default.</summary>
+    public Material? sharedMaterial;
 
     /// <summary>Decides front and back among equal orders.</summary>
     public virtual float sortY => transform.position.Y;

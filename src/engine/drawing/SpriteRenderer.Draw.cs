@@ -6,6 +6,7 @@ public partial class SpriteRenderer
 {
     protected internal override void Draw(RenderContext context)
     {
+        var color = sharedMaterial is { } shared ? this.color * shared.color : this.color;
         if (sprite == null || color.a <= 0) return;
         bool outline = look.HasFlag(SpriteLook.Outline), silhouette = look.HasFlag(SpriteLook.Silhouette);
         var body = silhouette ? SpriteLooks.Mask(sprite) : look.HasFlag(SpriteLook.Grey) ? SpriteLooks.Grey(sprite) : sprite;

@@ -73,7 +73,31 @@ sealed class CampGame : IDisposable
         host.StepUntil(() => camp.fsm is { State: CampState.NewDay, IsInTransition: false } && camp.IsControlAccess(), 1200, "food sharing");
 
     public void WaitForTalk() =>
-        host.StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false } && main.screenFader!.alpha == 0, 1800, "the talk");
+        StepUntil(() => camp.fsm is { State: CampState.Talk, IsInTransition: false } && main.screenFader!.alpha == 0, 1800, "the talk");
+
+    /// <summary>Steps until the condition holds, clicking the evening's tutorial card away as a player does once it is read.</summary>
+    public void StepUntil(Func<bool> condition, int frames, string what)
+    {
+        var wait = 0;
+        host.StepUntil(() =>
+        {
+            var up = CardUp;
+            if (up && !cardWasUp) cardsShown++;
+            cardWasUp = up;
+            if (up && ++wait >= 20)
+            {
+                wait = 0;
+                host.ClickAt(640, 24);
+            }
+            return condition();
+        }, frames, what);
+    }
+
+    /// <summary>How many tutorial cards the waits have met.</summary>
+    public int cardsShown;
+    bool cardWasUp;
+
+    public bool CardUp => main.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts);
 
     public void Click(CharacterDataKey key) => host.Click(FigureName(key), 2);
 

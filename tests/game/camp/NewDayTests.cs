@@ -97,7 +97,7 @@ public class NewDayTests
         var start = CampGame.Player(0, true, (CharData_HeroMaxson, 1, true));
         using var game = new CampGame(start);
         var stored = game.host.Store.GetString(SaveManager.PLAYERINFO_KEY);
-        game.host.StepUntil(() => game.host.Log.Contains("[CampCtrl] GameOver"), 1800, "the game over");
+        game.StepUntil(() => game.host.Log.Contains("[CampCtrl] GameOver"), 1800, "the game over");
         game.host.StepUntil(() => game.host.Host.Find<CampController>() == null, 600, "the camp to close");
 
         Assert.Equal(stored, game.host.Store.GetString(SaveManager.PLAYERINFO_KEY));

@@ -103,8 +103,14 @@ public class RandomPlayerEventsTests
             else if (roll < 60) play.host.ClickAt(new Vector2(dice.Range(0, 1280), dice.Range(0, 720)), dice.Range(1, 3));
             else if (roll < 63) play.EndRound();
             else if (roll < 78) play.host.Press(Key.Q, dice.Range(1, 3));
-            else if (roll < 82) stage.UndoThisRound();
-            else if (roll < 85) stage.UndoLastRound();
+            // A round undo through the side menu, its price paid.
+            else if (roll < 85)
+            {
+                if (!(stage.hud?.isShowedHiddenPanel ?? false)) play.host.Press(Key.E, 20);
+                play.ClickOn(play.RoundUndoButton(lastRound: roll >= 82));
+                for (var i = 0; i < 40 && play.OpenQuestion == null; i++) play.host.Step();
+                if (play.OpenQuestion is { btnConfirm: { } yes }) play.ClickOn(yes, 1);
+            }
             else play.host.Step(dice.Range(1, 40));
 
             fired.UnionWith(stage.eventsCtrl.GetGotEvents().Keys);

@@ -81,7 +81,7 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void A_language_changed_in_the_options_relabels_start_when_they_close()
+    public void A_language_changed_in_the_options_relabels_start_at_once_and_after_they_close()
     {
         using var s = Title();
         s.Click("Option");
@@ -89,7 +89,7 @@ public class MainMenuTests
         var rows = s.game.uiLanguageCtrl.view!.languageBtns;
         s.Click(rows.Single(r => r.language == "DE"));
         s.Press(Key.Escape);
-        Assert.Equal("UI_MainMenu_StartGame", s.TextOf("Start"));
+        Assert.Equal("DE:UI_MainMenu_StartGame", s.TextOf("Start"));
         s.Press(Key.Escape);
         Assert.Equal("DE:UI_MainMenu_StartGame", s.TextOf("Start"));
         Assert.True(s.game.uiMainMenuCtrl.accessCtrl.IsOpen);

@@ -18,7 +18,7 @@ sealed class BattleShots : IShotMaker
     static void Boot(GameHost host, Action<Stage> build, HeroCard hero)
     {
         var atlas = SpriteAtlas.Open(host.Platform.Data);
-        host.AddDrawPass(new WorldDrawPass(host, new SortingLayers(Stage.Layers)));
+        host.AddDrawPass(new WorldDrawPass(host, new SortingLayers([.. SRSortingLayers.All.Select(l => l.name)])));
         var root = new SceneObject("Battle");
         var camera = new SceneObject("Camera", root.transform).AddComponent<Camera>();
         // The view's left edge falls two pixels into column 0, as the layouts are drawn.

@@ -10,6 +10,8 @@ namespace Tarnwick.Tools;
 /// </summary>
 static class Tactics
 {
+    const string Area = "MapTileActionFlag", Marks = "MapSymbolFront";
+
     public static void Show(Stage stage, Cell hero, int steps, Cell[] route, Cell aim, int cols = 18, int firstRow = 2)
     {
         var blocked = new HashSet<Cell>(stage.solid.Concat(stage.units.Keys));
@@ -24,27 +26,27 @@ static class Tactics
 
         var danger = new HashSet<Cell>(zombies.SelectMany(z => Reach(z, 2, stage.solid, cols, firstRow)));
         danger.UnionWith(stage.solid.Where(s => Neighbours(s).Count(danger.Contains) >= 3).ToList());
-        var zone = stage.Add<AreaMesh>("Danger", "Area", 1);
+        var zone = stage.Add<AreaMesh>("Danger", Area, 1);
         zone.SetCells(danger.Select(c => Board.CellOf(c.x, c.y)));
         zone.fillColor = Color.Clear;
         zone.outlineColor = Rgba(236, 62, 62, 215);
         // A line that fades inwards shows which side of it is unsafe.
         zone.outlineFade = [1f, 60 / 215f, 36 / 215f, 18 / 215f];
 
-        var line = stage.Add<LineRenderer>("Route", "Area", 2);
+        var line = stage.Add<LineRenderer>("Route", Area, 2);
         line.SetPositions(route.Select(c => Board.CellOf(c.x, c.y).centre));
         (line.dotted, line.width, line.dash, line.gap) = (true, 2, 2, 4);
         line.color = Color.Hex("#fbf5e4");
-        var end = stage.Add<SpriteRenderer>("RouteEnd", "Area", 3);
+        var end = stage.Add<SpriteRenderer>("RouteEnd", Area, 3);
         end.sprite = stage.Sprite("flag.path.end");
         var tip = Board.Pixels(Board.CellOf(route[^1].x, route[^1].y).centre);
         end.transform.position = Board.TopLeft(end.sprite, tip.X - 3, tip.Y - 4);
 
-        var corners = stage.Add<TargetCorners>("Aim", "Marks");
+        var corners = stage.Add<TargetCorners>("Aim", Marks);
         corners.corner = stage.Sprite("symbol.cursor.corner");
         corners.cell = Board.CellOf(aim.x, aim.y);
 
-        var marker = stage.Add<SpriteRenderer>("Selection", "Marks");
+        var marker = stage.Add<SpriteRenderer>("Selection", Marks);
         marker.sprite = stage.Sprite("symbol.select");
         marker.look = SpriteLook.Outline;
         marker.lookColor = Color.Hex("#33202a");
@@ -54,7 +56,7 @@ static class Tactics
 
     static void Cells(Stage stage, string name, IEnumerable<Cell> cells, Color fill, Color rim)
     {
-        var area = stage.Add<AreaMesh>(name, "Area");
+        var area = stage.Add<AreaMesh>(name, Area);
         area.SetCells(cells.Select(c => Board.CellOf(c.x, c.y)));
         area.cellInset = 1;
         area.fillColor = fill;

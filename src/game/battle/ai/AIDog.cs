@@ -8,7 +8,7 @@ namespace Tarnwick;
 /// </summary>
 public sealed class AIDog : AIBehaviourBase
 {
-    public TileFetcher? arrivalPos;
+    public ArrivalPosition? arrivalPos;
     public CharacterBase? follower;
     /// <summary>The hero it prefers to follow while that hero is about.</summary>
     public CharacterDataKey priorityFollower = CharacterDataKey.CharData_HeroJill;
@@ -16,14 +16,14 @@ public sealed class AIDog : AIBehaviourBase
     public override void Init(IAIStage stage)
     {
         base.Init(stage);
-        // A stage file gives only the rectangle; its tiles are found once the grid stands.
-        if (arrivalPos is { tiles.Count: 0 } area) area.FetchDestinationTiles();
+        // An area the stage's conditions do not use is not started with them; its tiles are found here.
+        if (arrivalPos is { tiles.Count: 0 } area) area.FetchArrivalTiles();
     }
 
     protected override BehaviourNode AIProcess() => new SelectorNode(
         new AIAttackWhoBindMe(),
         new SequenceNode("GoToArrival",
-            new AIGetArrivalTile(arrivalPos?.tiles),
+            new AIGetArrivalTile(arrivalPos),
             new ActionNode("Check ArrivalTile is InActMap", () => IsLegalTileInMap(CurrentTarget())),
             new AIMoveAndAttack(BreakWallBehaviour.InViewableRange)),
         new SequenceNode("Protect",

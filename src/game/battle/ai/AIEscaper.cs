@@ -6,16 +6,16 @@ namespace Tarnwick;
 public sealed class AIEscaper : AIBehaviourBase
 {
     /// <summary>The exit area's tiles, as the stage author drew them.</summary>
-    public TileFetcher? escapeTo;
+    public ArrivalPosition? escapeTo;
 
     public override void Init(IAIStage stage)
     {
         base.Init(stage);
-        // A stage file gives only the rectangle; its tiles are found once the grid stands.
-        if (escapeTo is { tiles.Count: 0 } area) area.FetchDestinationTiles();
+        // An area the stage's conditions do not use is not started with them; its tiles are found here.
+        if (escapeTo is { tiles.Count: 0 } area) area.FetchArrivalTiles();
     }
 
     protected override BehaviourNode AIProcess() => new SelectorNode(
         new AIAttackWhoBindMe(),
-        new SequenceNode(new AIGetArrivalTile(escapeTo?.tiles), new AIMoveAndAttack(BreakWallBehaviour.InViewableRange)));
+        new SequenceNode(new AIGetArrivalTile(escapeTo), new AIMoveAndAttack(BreakWallBehaviour.InViewableRange)));
 }

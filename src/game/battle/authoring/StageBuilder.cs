@@ -48,7 +48,8 @@ public static class StageBuilder
         file = result.Ok ? result.Value : null;
         if (file != null)
         {
-            faults.AddRange(StageFileCheck.Faults(file, records).Select(f => $"{PathOf(sceneName)}: {f}"));
+            faults.AddRange(StageFileCheck.Faults(file, records).Concat(StageDressingCheck.Faults(file, data))
+                .Select(f => $"{PathOf(sceneName)}: {f}"));
             faults.AddRange(StageEventsBuilder.Faults(file).Concat(StageStory.Faults(data, file)).Select(f => $"{PathOf(sceneName)}: {f}"));
             faults.AddRange(StageLinks.Faults(file).Select(e => e.ToString()));
         }
@@ -74,7 +75,7 @@ public static class StageBuilder
         var dataCtrl = root.AddComponent<CharacterDataController>();
         dataCtrl.datas = records;
         stage.charDataCtrl = dataCtrl;
-        var map = file.Map();
+        var map = StageDressingCheck.MapWithProps(file);
         stage.mapTileCtrlField = BuildMap(root, map, out var tiles);
         stage.charaCtrl = BuildUnits(root, file, records, out var units);
         var spots = BuildSpots(root, file.spots);
@@ -87,6 +88,8 @@ public static class StageBuilder
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();
         root.AddComponent<StageDrawing>();
+        var scenery = root.AddComponent<StageScenery>();
+        (scenery.file, scenery.map) = (file, map);
         return stage;
     }
 
@@ -107,6 +110,7 @@ public static class StageBuilder
             var o = new SceneObject(MapInteractiveTile.CreateTileName(x, y), layout.transform) { layer = MapTileController.TileLayer };
             o.transform.localPosition = new Vector2(x + 0.5f, y + 0.5f);
             var tile = o.AddComponent<MapInteractiveTile>();
+            MapInteractiveView.Build(tile);
             tiles[(x, y)] = tile;
             switch (ground)
             {

@@ -32,6 +32,10 @@ public sealed class StageFile : IContentChecked, IContentLinked
     public bool isFinalStage;
     /// <summary>The cell the camera looks at on a fresh start; the map's centre when not given.</summary>
     public List<int> view = [];
+    /// <summary>The stage's own dressing over its scenery kit.</summary>
+    public List<StageProp> props = [];
+    public List<StageDecal> decals = [];
+    public List<StageLamp> lamps = [];
 
     /// <summary>The units, tiles and spots the file names, filled in when the stage is built.</summary>
     public IReadOnlyList<ContentLink> links { get; private set; } = [];

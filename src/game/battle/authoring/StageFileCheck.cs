@@ -38,8 +38,41 @@ public static class StageFileCheck
         }
         foreach (var target in Targets(file.victory).Concat(Targets(file.lose)))
             if (!names.Contains(target)) yield return $"the condition names {target}, which no unit is called";
+        foreach (var script in file.scripts.OfType<StageTutorialScript>())
+            if (script.TargetFault(file, map) is { } fault) yield return fault;
         foreach (var tag in CampTags(file.victory).Concat(CampTags(file.lose)))
             if (!file.camps.Any(c => c.tag == tag)) yield return "EnemyAllDie Validate Fail tag is not in the Stage.CampGroup: " + tag;
+        foreach (var area in Areas(file))
+            foreach (var fault in AreaFaults(area, map)) yield return fault;
+    }
+
+    /// <summary>Every arrival area of the stage: in its conditions and in its units' behaviours.</summary>
+    static IEnumerable<ArrivalPosition> Areas(StageFile file) =>
+        Flatten(file.victory).Concat(Flatten(file.lose)).OfType<ArrivalPosition>()
+            .Concat(file.units.SelectMany(u => u.with).Select(c => c switch
+            {
+                AIDog d => d.arrivalPos,
+                AIEscaper e => e.escapeTo,
+                _ => null,
+            }).OfType<ArrivalPosition>())
+            .Distinct();
+
+    static IEnumerable<string> AreaFaults(ArrivalPosition area, StageMap map)
+    {
+        foreach (var tag in area.campTags)
+            if (string.IsNullOrEmpty(tag)) yield return "ArrivalPosition fail, campTag is NullOrEmpty";
+        var (a, b) = (area.startPoint, area.endPoint);
+        var where = $"the arrival area [{a.X}, {a.Y}] to [{b.X}, {b.Y}]";
+        if (a.X != MathF.Floor(a.X) || a.Y != MathF.Floor(a.Y) || b.X != MathF.Floor(b.X) || b.Y != MathF.Floor(b.Y))
+        {
+            yield return $"{where} has a corner that is not a cell";
+            yield break;
+        }
+        var cells = 0;
+        for (var x = (int)MathF.Min(a.X, b.X); x <= (int)MathF.Max(a.X, b.X); x++)
+            for (var y = (int)MathF.Min(a.Y, b.Y); y <= (int)MathF.Max(a.Y, b.Y); y++)
+                if (map.IsPassable((x, y))) cells++;
+        if (cells == 0) yield return $"{where} holds no open tile";
     }
 
     public static string? TagOf(StageUnit unit, IReadOnlyList<CharacterData>? records) =>
@@ -61,6 +94,7 @@ public static class StageFileCheck
         {
             KillCamp k => [k.targetCampTag],
             SurviveRoundAndEscaped s => s.campTags,
+            ArrivalPosition p => p.campTags.Where(t => t.Length > 0),
             _ => Enumerable.Empty<string>(),
         });
 }

@@ -20,7 +20,7 @@ public sealed partial class StageController
             CancelAndMaybeSelect(tile, unit);
             return;
         }
-        var shownBefore = warningMapCtrl.symbolWarningEnableCnt;
+        arrivalVictoryRule?.ReFetchAriivalCount();
         switch (charAct.DoAction(tile))
         {
             case CharacterActResult.Continue:
@@ -34,8 +34,8 @@ public sealed partial class StageController
                 CancelAndMaybeSelect(tile, unit);
                 break;
         }
-        warningMapCtrl.ReShowSymbols();
-        warningMapCtrl.TryShineLine(shownBefore);
+        warningMapCtrl.TryShineLine(warningMapCtrl.ReShowSymbols());
+        arrivalVictoryRule?.TryShineArrivalLine();
     }
 
     public void PlaySound(AudioSFXBattle sound) => mainCtrl?.audioCtrl?.PlaySFXBattle(sound);
@@ -126,14 +126,21 @@ public sealed partial class StageController
     /// <summary>Runs once the action's pictures have played; closes the controls only while it has something to show.</summary>
     public IEnumerator OnActionFinishProcess(bool hasVictory)
     {
+        var hasNewItem = cacheGotCollections.Count > 0;
         var hasNewChar = charDicCtrl.HasNewCharacterProcess();
         var hasProcess = subject.HasActionFinishProcess();
-        if (hasNewChar || hasProcess) PauseControls(true, true);
-        if (hasNewChar) yield return charDicCtrl.OnPlayerActionFinish();
-        if (hasProcess) yield return subject.OnActionFinishProcess();
+        var pauses = hasNewItem || hasNewChar || hasProcess;
+        if (pauses) PauseControls(true, true);
+        if (hasNewItem)
+        {
+            yield return NewItemCards();
+            hud?.PlayBackpackGetItemEffect(cacheGotCollections.Count);
+        }
         cacheGotCollections.Clear();
         hud?.UpdateBackpackCnt();
+        if (hasNewChar) yield return charDicCtrl.OnPlayerActionFinish();
+        if (hasProcess) yield return subject.OnActionFinishProcess();
         if (!hasVictory) hud?.ResetShowEndRound();
-        if ((hasNewChar || hasProcess) && !hasVictory) ResumeAllControls();
+        if (pauses && !hasVictory) ResumeAllControls();
     }
 }

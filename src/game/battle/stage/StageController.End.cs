@@ -13,6 +13,9 @@ public sealed partial class StageController : ICompletedStage
         yield return new WaitForSeconds(0.5f);
         if (!isFinalStage) yield return Banner(b => b.PlayStageVictoryNoti(isVictory));
         if (isVictory) yield return ConfirmVictoryIfHasDiedPersonAtTheRound();
+        if (isVictory) AnalyticsController.instance?.SendStageComplete(stageName);
+        else AnalyticsController.instance?.SendStageFail(stageName);
+        if (isVictory && !isFinalStage) yield return ExecuteRewardsToBackpack();
         if (isVictory)
         {
             yield return PlayExitStory();
@@ -79,7 +82,8 @@ public sealed partial class StageController : ICompletedStage
     /// <summary>Who joins: each unit with an alive reward, and whether it lived.</summary>
     public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => rewardsCtrl.GetCharacterAliveRewards();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
-    public bool IsCheckAllStoreItems() => false;
+    /// <summary>The store stage carries the checker of its shelves; any other stage answers false.</summary>
+    public bool IsCheckAllStoreItems() => GetComponent<StageStoreAchiChecker>()?.IsCheckAllItems() ?? false;
 
     public IEnumerable<StageHeroResult> GetHeroResults() =>
         (campGroups.GetCampGroup(SRTags.Camp_Hero)?.characters ?? [])

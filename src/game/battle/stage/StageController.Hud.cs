@@ -15,6 +15,7 @@ public sealed partial class StageController
     {
         if (uiRootCtrl is not { } root) return;
         root.InitForStage();
+        newCharacterCard ??= root.uiScreens?.uiNewCharCtrl;
         banners?.Init();
         if (hud is { } menu)
         {

@@ -27,6 +27,7 @@ public sealed partial class StageController
         InitEventsAndRewards();
         InitStory();
         isNewRound = InitProgress();
+        if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
         StartFreshOrContinued();
@@ -44,12 +45,25 @@ public sealed partial class StageController
     /// True for a fresh start. A snapshot of this stage is gone on from; one that names a tile or unit the stage lacks
     /// is logged and thrown away, and the stage starts afresh.
     /// </summary>
+    /// <summary>
+    /// The snapshot to go on from and the round starts it may be undone to are all restored from the store, so a fault
+    /// in any of them is a fault of the saved stage. A snapshot within a round always has that round's start stored.
+    /// </summary>
+    IEnumerable<string> SavedProgressFaults(StageInfo info)
+    {
+        foreach (var fault in StageInfoCheck.Faults(this, info)) yield return fault;
+        if (progressCtrl.currentRoundProgress is not { } roundStart) yield return "the round's start is missing or unreadable";
+        else foreach (var fault in StageInfoCheck.Faults(this, roundStart)) yield return "the round's start: " + fault;
+        if (progressCtrl.lastRoundProgress is { } roundBefore)
+            foreach (var fault in StageInfoCheck.Faults(this, roundBefore)) yield return "the round before: " + fault;
+    }
+
     public bool InitProgress()
     {
         progressCtrl.Init(this, saveManager, stageName);
         if (!progressCtrl.IsFirstPlayStage() && progressCtrl.InitOnNotFirstPlay() is { } info)
         {
-            if (StageInfoCheck.Faults(this, info).FirstOrDefault() is not { } fault)
+            if (SavedProgressFaults(info).FirstOrDefault() is not { } fault)
             {
                 ReloadStageByStageInfo(info);
                 return false;

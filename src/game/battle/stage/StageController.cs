@@ -24,6 +24,8 @@ public sealed partial class StageController : Component, IBattleStage
     public VictoryTexts? victoryText;
     public VictoryCondition? loseCondition;
     public VictoryTexts? loseText;
+    /// <summary>The arrival condition of the stage, if it has one: it registers itself when it starts.</summary>
+    public ArrivalPosition? arrivalVictoryRule;
     public CampGroupList campGroupsField = [];
     public CharacterAction? charAct;
     public StateMachine<StageState>? fsm;
@@ -74,10 +76,14 @@ public sealed partial class StageController : Component, IBattleStage
     {
         fsm = StateMachine<StageState>.Initialize(this);
         fsm.ChangeState(StageState.Init);
+        debugPage = DebugPages.Register(new StageDebugPage(this));
     }
+
+    StageDebugPage? debugPage;
 
     protected override void OnDestroy()
     {
+        DebugPages.Unregister(debugPage);
         if (current != this) Log.Error($"[StageCtrl] destroyed while another is registered: {current?.name}, this scene: {stageName}");
         else current = null;
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();

@@ -48,12 +48,20 @@ public sealed partial class StageProgressController
         var info = lastRoundProgress;
         lastActionProgress = null;
         currentRoundProgress = currentActionProgress = info;
-        lastRoundProgress = OfThisStage(saveManager?.LoadLastRoundProgress<StageInfo>(info.round - 1), "lastRoundProgress");
+        lastRoundProgress = Restorable(OfThisStage(saveManager?.LoadLastRoundProgress<StageInfo>(info.round - 1), "lastRoundProgress"));
         saveManager?.DeleteLastRoundProgress(info.round);
         saveManager?.SaveRoundProgress(info);
         saveManager?.SaveActionProgress(info);
         stageCtrl?.ExecuteUndo(info, callback);
         return true;
+    }
+
+    /// <summary>An older round start that this stage cannot restore is dropped, so the undos stop short of it.</summary>
+    StageInfo? Restorable(StageInfo? info)
+    {
+        if (info == null || stageCtrl == null || StageInfoCheck.Faults(stageCtrl, info).FirstOrDefault() is not { } fault) return info;
+        Log.Warning("[StageProgress] the stored round start cannot be restored, dropped: " + fault);
+        return null;
     }
 
     /// <summary>Nothing is reloaded here: the restarted stage goes on from the round's start.</summary>

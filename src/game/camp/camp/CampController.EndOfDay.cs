@@ -20,6 +20,7 @@ public sealed partial class CampController
             if (player.GetCharacterInfo(figure.key) is { } info) figure.ShowHp(info.hp);
         if (campCharacters.Any(f => !f.isGotFood)) yield return Hunger();
         RefreshHungryHint();
+        AnalyticsController.instance?.SendCampEnd();
         if (campCharacters.Count == 0)
         {
             fsm?.ChangeState(CampState.GameOver);
@@ -49,7 +50,10 @@ public sealed partial class CampController
         player.AddStressForSurvivors(deaths);
         yield return new WaitForSeconds(1f);
         if (saveManager!.IsInTutorial(GameCheckPoint.TUTE_HUNGRY_DEAD, GameCheckPoint.TUTE_HUNGRY_DEAD_DONE))
+        {
             saveManager.AddGameCheckPoints([GameCheckPoint.TUTE_HUNGRY_DEAD_DONE]);
+            if (mainCtrl?.uiRootCtrl?.uiTutorialCtrl is { } tutorials) yield return tutorials.PlayTutorialHungryDead(camCtrl);
+        }
     }
 
     /// <summary>Applies one unfed day to the record and the figure; returns the health it cost.</summary>

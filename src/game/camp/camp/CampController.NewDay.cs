@@ -22,6 +22,7 @@ public sealed partial class CampController
         player.survivalDay += 1;
         yield return FoodAssignment();
         playerAccessCtrl.Resume();
+        AnalyticsController.instance?.SendCampStart();
     }
 
     IEnumerator FoodAssignment()

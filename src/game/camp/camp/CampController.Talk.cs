@@ -52,6 +52,7 @@ public sealed partial class CampController
             if (!saveManager!.HasCheckPoint(GameCheckPoint.TUTE_CAMP_TALK_DONE) && IsCompleteAllCharacterTalks())
                 campMenu?.SetTuteTalkComplete();
             campMenu?.ShowTuteMap();
+            MainController.instance?.socialCtrl?.achievementCtrl.CheckStoryAchievement(figure.key);
         });
     }
 }

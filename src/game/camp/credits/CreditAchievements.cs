@@ -1,12 +1,17 @@
-using Tarnwick.Engine;
-
 namespace Tarnwick;
 
-/// <summary>The achievements the ending checks; the social platform is not in this build, so they are only logged.</summary>
+/// <summary>The achievements the ending checks: the whole-game ones as it starts, the arrival as it ends.</summary>
 static class CreditAchievements
 {
-    public static void CheckOnArrival() =>
-        Log.Info("[Achievement] CheckCompleteAllStages, CheckNoUnderAttacked, CheckAllSurvive: not in this build");
+    static AchievementController? Achievements => MainController.instance?.socialCtrl?.achievementCtrl;
 
-    public static void CheckArriveNorthCity() => Log.Info("[Achievement] CheckArriveNorthCity: not in this build");
+    public static void CheckOnArrival()
+    {
+        if (Achievements is not { } achievements) return;
+        achievements.CheckCompleteAllStages();
+        achievements.CheckNoUnderAttacked();
+        achievements.CheckAllSurvive();
+    }
+
+    public static void CheckArriveNorthCity() => Achievements?.CheckArriveNorthCity();
 }

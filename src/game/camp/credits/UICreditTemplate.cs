@@ -27,8 +27,8 @@ public static class UICreditTemplate
         end.rectTransform.Stretch();
         end.raycastTarget = false;
         view.theEndCanvasGroup = end.AddComponent<CanvasGroup>();
-        UIKit.Text("TheEndTitle", end, UIText.Get("UI_Credit_TheEnd"), 64).rectTransform.Place(new(0.5f, 0.5f), new(0, 40), new(900, 90));
-        var thanks = UIKit.Text("Thanks", end, UIText.Get("UI_Credit_Thanks"), 30, color: UIKitColors.Caption);
+        UIKit.Text("TheEndTitle", end, UIText.Key("UI_Credit_TheEnd"), 64).rectTransform.Place(new(0.5f, 0.5f), new(0, 40), new(900, 90));
+        var thanks = UIKit.Text("Thanks", end, UIText.Key("UI_Credit_Thanks"), 30, color: UIKitColors.Caption);
         thanks.rectTransform.Place(new(0.5f, 0.5f), new(0, -50), new(900, 50));
         view.theEndTextCanvasGroup = thanks.AddComponent<CanvasGroup>();
         return UIKit.Finish(group);

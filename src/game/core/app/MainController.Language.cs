@@ -20,6 +20,19 @@ public sealed partial class MainController
         };
     }
 
+    /// <summary>A device locale that starts a first game in the language; null for a code the game does not speak.</summary>
+    public static string? LocaleOf(string language) => language switch
+    {
+        ConstValue.LANGUAGE_TW => "zh-TW",
+        ConstValue.LANGUAGE_CN => "zh-CN",
+        ConstValue.LANGUAGE_ES => "es-ES",
+        ConstValue.LANGUAGE_JP => "ja-JP",
+        ConstValue.LANGUAGE_RU => "ru-RU",
+        ConstValue.LANGUAGE_DE => "de-DE",
+        ConstValue.LANGUAGE_EN => "en-US",
+        _ => null,
+    };
+
     void InitSystemLanguageOnFirstGame()
     {
         var options = saveManager.optionInfo;
@@ -32,6 +45,8 @@ public sealed partial class MainController
     /// with the options.</summary>
     public void SetCurrentLanguage(string language, IStoryModel? storyModel = null)
     {
+        // The interface's fonts first, so that labels refreshed by the language event draw in the new script.
+        UISystem.For(host).language = UILanguageTag.Of(language);
         if (localizationCtrl != null)
         {
             localizationCtrl.ResetReloadCustomFlag();

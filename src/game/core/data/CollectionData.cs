@@ -3,7 +3,7 @@ using ZarnUtil;
 namespace Tarnwick;
 
 /// <summary>A collectable item's card: its name and description keys. The item's type names its icon.</summary>
-public sealed class CollectionData
+public sealed class CollectionData : IUINewItemViewModel
 {
     public CollectionType collectionType;
     public string titleLocalKey = "";

@@ -48,14 +48,15 @@ public sealed partial class SocialController
 
     void Ask(string textKey, Action<bool> onAnswer, Action? onNoNotice)
     {
-        if (rateUsNotification == null)
+        var notice = rateUsNotification ?? mainCtrl?.uiRootCtrl?.uiScreens;
+        if (notice == null)
         {
             Log.Warning("[RateUs] there is no notice to ask with; the prompt is skipped");
             onNoNotice?.Invoke();
             return;
         }
         var text = mainCtrl?.localizationCtrl?.GetLocalString(textKey) ?? textKey;
-        rateUsNotification.ShowRateUs(text, onAnswer);
+        notice.ShowRateUs(text, onAnswer);
     }
 
     /// <summary>The page comes from a remote setting, so only a web address is ever opened.</summary>

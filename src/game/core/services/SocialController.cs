@@ -18,7 +18,7 @@ public sealed partial class SocialController : Component
     public string steamStorePath = "";
     public string androidStorePath = "";
     public string rateUsOnStageName = DefaultRateUsStage;
-    /// <summary>The notice that asks; the notification screen plugs itself in here.</summary>
+    /// <summary>The notice that asks; unless one is set here, the game's own yes/no notice does.</summary>
     public IRateUsNotification? rateUsNotification;
     IRemoteSettings? remoteSettings;
 

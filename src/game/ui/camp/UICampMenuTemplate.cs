@@ -27,7 +27,7 @@ public static class UICampMenuTemplate
 
         view.panelFoodMode = FoodPanel(group, out view.btnEndFood);
         view.panelTalkMode = TalkPanel(group, view);
-        view.panelHintHungry = Chip("HintHungry", group, UIText.Get("UI_CampMenu_HintHungry"), UIKitColors.Red, new(0.5f, 1), new(0, -112));
+        view.panelHintHungry = Chip("HintHungry", group, UIText.Key("UI_CampMenu_HintHungry"), UIKitColors.Red, new(0.5f, 1), new(0, -112));
 
         view.calendarView = Calendar(calendarCorner, dim, calendarCentre);
         view.foodsView = Foods(foodCorner, foodCentre);
@@ -101,8 +101,8 @@ public static class UICampMenuTemplate
         var hint = UIKit.Panel("Hint", panel, PanelStyle.Dark);
         hint.raycastTarget = false;
         hint.rectTransform.Place(new(0.5f, 1), new(0, -20), new(520, 64), new(0.5f, 1));
-        UIKit.Text("Text", hint, UIText.Get("UI_CampMenu_AssignFoodHint"), UIKit.BodySize).rectTransform.Stretch(8);
-        endFood = UIKit.Button("EndFood", panel, ButtonStyle.Primary, UIText.Get("UI_CampMenu_BtnEndFood"), "icon.tick");
+        UIKit.Text("Text", hint, UIText.Key("UI_CampMenu_AssignFoodHint"), UIKit.BodySize).rectTransform.Stretch(8);
+        endFood = UIKit.Button("EndFood", panel, ButtonStyle.Primary, UIText.Key("UI_CampMenu_BtnEndFood"), "icon.tick");
         endFood.Rect().Place(new(1, 0), new(-24, 24), new(260, 76), new(1, 0));
         return group;
     }
@@ -112,7 +112,7 @@ public static class UICampMenuTemplate
         var panel = UIBuild.Element("PanelTalkMode", root);
         panel.Stretch();
         var group = panel.AddComponent<CanvasGroup>();
-        view.btnMap = UIKit.Button("Map", panel, ButtonStyle.Primary, UIText.Get("UI_Map_Title"), "icon.arrow.right");
+        view.btnMap = UIKit.Button("Map", panel, ButtonStyle.Primary, UIText.Key("UI_Map_Title"), "icon.arrow.right");
         view.btnMap.Rect().Place(new(1, 0), new(-24, 24), new(300, 80), new(1, 0));
         view.btnMenu = UIKit.Button("Menu", panel, ButtonStyle.Icon, null, "icon.hud.menu");
         view.btnMenu.Rect().Place(new(1, 1), new(-20, -20), new(64, 64), new(1, 1));
@@ -148,12 +148,12 @@ public static class UICampMenuTemplate
 
     static UIButton SideItem(RectTransform column, string name, string key, string icon, int row)
     {
-        var button = UIKit.Button(name, column, ButtonStyle.Secondary, UIText.Get(key), icon);
+        var button = UIKit.Button(name, column, ButtonStyle.Secondary, UIText.Key(key), icon);
         button.Rect().Place(new(1, 1), new(0, -row * 90), new(320, 76), new(0, 1));
         return button;
     }
 
-    static CanvasGroup Chip(string name, Component parent, string text, Color color, Vector2 anchor, Vector2 offset)
+    static CanvasGroup Chip(string name, Component parent, LocalText text, Color color, Vector2 anchor, Vector2 offset)
     {
         var chip = UIBuild.Image(name, parent, color: color);
         chip.raycastTarget = false;
@@ -171,8 +171,8 @@ public static class UICampMenuTemplate
         var card = UIKit.Panel(name, parent, PanelStyle.Dark);
         card.raycastTarget = false;
         card.rectTransform.Place(new(0.5f, 0), new(0, 14), new(600, 128), new(0.5f, 0));
-        UIKit.Text("Title", card, UIText.Get(titleKey), 26, TextAnchor.MiddleLeft, color: UIKitColors.Straw).At(22, 10, 556, 34);
-        UIKit.Text("Content", card, UIText.Get(contentKey), 21, TextAnchor.UpperLeft, bold: false, wrap: true).At(22, 48, 556, 70);
+        UIKit.Text("Title", card, UIText.Key(titleKey), 26, TextAnchor.MiddleLeft, color: UIKitColors.Straw).At(22, 10, 556, 34);
+        UIKit.Text("Content", card, UIText.Key(contentKey), 21, TextAnchor.UpperLeft, bold: false, wrap: true).At(22, 48, 556, 70);
         var group = card.AddComponent<CanvasGroup>();
         group.alpha = 0;
         group.blocksRaycasts = false;

@@ -46,9 +46,9 @@ public sealed class UITalkController(IUIRoot uiRootCtrl)
                 Log.Warning(Tag + "No find colleData: " + story.requiredItem);
                 continue;
             }
-            view.Take().Set(id, UIText.Get(item.titleLocalKey), OnItemClick);
+            view.Take().Set(id, UIText.Key(item.titleLocalKey), OnItemClick);
         }
-        view.Take().Set("", UIText.Get("UI_Talk_DefautItem"), OnItemClick);
+        view.Take().Set("", UIText.Key("UI_Talk_DefautItem"), OnItemClick);
         view.FitRows();
         if (view.rootCanvasGroup != null) ScreenFade.FadeIn(view.rootCanvasGroup);
         accessCtrl = new AccessControl(true);

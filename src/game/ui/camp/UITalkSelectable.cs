@@ -9,7 +9,7 @@ public sealed class UITalkSelectable : Component
     public Action<string>? onClick;
     public string storyId = "";
 
-    public void Set(string id, string text, Action<string> click)
+    public void Set(string id, LocalText text, Action<string> click)
     {
         storyId = id;
         onClick = click;

@@ -18,7 +18,7 @@ public static class UITalkTemplate
         card.rectTransform.Place(new(0.5f, 0.5f), System.Numerics.Vector2.Zero, new(Width, 200));
         var header = UIKit.Panel("Header", card, PanelStyle.Header).At(16, 16, Width - 32, 58);
         header.raycastTarget = false;
-        UIKit.Text("Title", header, UIText.Get("UI_Talk_Title"), UIKit.TitleSize).rectTransform.Stretch(8);
+        UIKit.Text("Title", header, UIText.Key("UI_Talk_Title"), UIKit.TitleSize).rectTransform.Stretch(8);
         var list = UIBuild.Element("List", card).At(24, 90, Width - 48, 10);
         var stack = list.AddComponent<LayoutGroup>();
         stack.spacing = UITalkView.RowSpacing;

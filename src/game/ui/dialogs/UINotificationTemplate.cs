@@ -25,7 +25,7 @@ public static class UINotificationTemplate
 
         var free = UIKit.Panel("PanelFree", group, PanelStyle.Header);
         free.rectTransform.Place(new(0.5f, 0.5f), new(150, -38), new(200, 40));
-        UIKit.Text("Text", free, UIText.Get("UI_Noti_FreePanel"), 18, color: UIKitColors.Yellow).rectTransform.Stretch(6);
+        UIKit.Text("Text", free, UIText.Key("UI_Noti_FreePanel"), 18, color: UIKitColors.Yellow).rectTransform.Stretch(6);
 
         // The price sits on a dark chip, so that red and yellow both read on the orange face.
         var face = confirm.transform.Find("Content")!.sceneObject.GetComponent<RectTransform>()!;

@@ -113,7 +113,7 @@ public sealed class UINotificationView : Component
         else
         {
             panelFree?.SetActive(true);
-            btnConfirm?.SetText(UIText.Get("UI_Noti_FreeConfirm"));
+            btnConfirm?.SetText(UIText.Key("UI_Noti_FreeConfirm"));
             btnConfirm?.SetTextColor(UIKitColors.Yellow);
             costCoinCnt?.HideNums();
         }

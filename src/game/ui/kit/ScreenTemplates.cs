@@ -18,6 +18,7 @@ public static class ScreenTemplates
             [UILanguageTemplate.Name] = UILanguageTemplate.Build,
             [UIResolutionTemplate.Name] = UIResolutionTemplate.Build,
             [UIDifficultTemplate.Name] = UIDifficultTemplate.Build,
+            [UIStoreTemplate.Name] = UIStoreTemplate.Build,
             [UISaveGameTemplate.Name] = UISaveGameTemplate.Build,
             [UIMapTemplate.Name] = UIMapTemplate.Build,
             [UICampMenuTemplate.Name] = UICampMenuTemplate.Build,
@@ -27,5 +28,9 @@ public static class ScreenTemplates
             [UINewMapPointTemplate.Name] = UINewMapPointTemplate.Build,
             [UIStageMenuTemplate.Name] = UIStageMenuTemplate.Build,
             [UIStageNotificationTemplate.Name] = UIStageNotificationTemplate.Build,
+            [UINewItemTemplate.Name] = UINewItemTemplate.Build,
+            [UINewCharacterTemplate.Name] = UINewCharacterTemplate.Build,
+            [UIInventoryTemplate.Name] = UIInventoryTemplate.Build,
+            [UITutorialTemplate.Name] = UITutorialTemplate.Build,
         };
 }

@@ -9,7 +9,7 @@ public static partial class UIKit
     /// A kit button: a sliced face with its hover, pressed and disabled looks, a label that shrinks to fit, and an
     /// optional glyph at its left.
     /// </summary>
-    public static UIButton Button(string name, Component parent, ButtonStyle style, string? text, string? iconSprite = null)
+    public static UIButton Button(string name, Component parent, ButtonStyle style, LocalText? text, string? iconSprite = null)
     {
         string prefix = style switch { ButtonStyle.Primary => "button.primary", ButtonStyle.Icon => "button.icon", _ => "button.secondary" };
         var normal = UIKitSprites.Get(prefix + ".normal");
@@ -48,7 +48,7 @@ public static partial class UIKit
         }
         if (text != null)
         {
-            var label = Text("Text", content, text, ButtonTextSize);
+            var label = Text("Text", content, text.Value, ButtonTextSize);
             label.rectTransform.Stretch(12);
             if (iconSprite != null) label.rectTransform.sizeDelta = new(-24 - 40, -24);
             if (iconSprite != null) label.rectTransform.anchoredPosition = new(20, 0);

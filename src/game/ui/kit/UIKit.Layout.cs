@@ -16,7 +16,7 @@ public static partial class UIKit
     }
 
     /// <summary>A title strip across the top of a card.</summary>
-    public static Label Header(Component card, string text, float width, bool roomForClose = false)
+    public static Label Header(Component card, LocalText text, float width, bool roomForClose = false)
     {
         var strip = Panel("Header", card, PanelStyle.Header);
         strip.raycastTarget = false;
@@ -62,7 +62,7 @@ public static partial class UIKit
     }
 
     /// <summary>A row of a list: a kit button with a marker at its left that the list tints when chosen.</summary>
-    public static UIButton ListRow(string name, Component parent, string text, float height = 58)
+    public static UIButton ListRow(string name, Component parent, LocalText text, float height = 58)
     {
         var row = Button(name, parent, ButtonStyle.Secondary, text, "icon.tick");
         row.Rect().sizeDelta = new(0, height);

@@ -77,10 +77,11 @@ public static partial class UIKit
     };
 
     /// <summary>White bold text that shrinks rather than clip, with a soft shadow so it reads on any panel.</summary>
-    public static Label Text(string name, Component parent, string text, float size = BodySize,
+    public static Label Text(string name, Component parent, LocalText text, float size = BodySize,
         TextAnchor align = TextAnchor.MiddleCenter, bool bold = true, bool wrap = false, Color? color = null)
     {
-        var label = UIBuild.Label(name, parent, text, size, align, color ?? UIKitColors.Text, bold);
+        var label = UIBuild.Label(name, parent, "", size, align, color ?? UIKitColors.Text, bold);
+        UIText.Set(label, text);
         label.shrinkToFit = true;
         label.wrap = wrap;
         label.minFontSize = 10;
@@ -89,9 +90,10 @@ public static partial class UIKit
     }
 
     /// <summary>A small capitals label for fields and sliders.</summary>
-    public static Label Caption(string name, Component parent, string text, TextAnchor align = TextAnchor.MiddleLeft)
+    public static Label Caption(string name, Component parent, LocalText text, TextAnchor align = TextAnchor.MiddleLeft)
     {
-        var label = Text(name, parent, text.ToUpperInvariant(), CaptionSize, align, bold: true, color: UIKitColors.Caption);
+        var label = Text(name, parent, "", CaptionSize, align, bold: true, color: UIKitColors.Caption);
+        UIText.Set(label, text, upper: true);
         return label;
     }
 

@@ -4,19 +4,20 @@ namespace Tarnwick;
 
 /// <summary>
 /// The application root as the screens see it. Screens that other parts of the game build (the save slots, the
-/// store) are asked for through the UI root; until they exist their callers are answered at once, so no menu stalls.
+/// store) are asked for through the UI root.
 /// </summary>
-public sealed partial class UIScreenSet : IUIGame
+public sealed partial class UIScreenSet : IUIGame, IRateUsNotification
 {
     public IUIGame mainCtrl => this;
 
     public SaveManager saveMgr => Main.saveManager;
     public ResolutionHelper resolutionHelper => Main.resolutionHelper ?? throw new InvalidOperationException("no resolution helper");
     public int originResolutionHeight => Main.originResolutionHeight;
-    public bool enableStoreSystem => true;
+    public bool enableStoreSystem => UIStoreController.EnableStoreSystem();
 
-    /// <summary>The story model, when one is given, relocalises itself on the language event every label hears.</summary>
-    public void SetCurrentLanguage(string language, object? storyModel) => Main.SetCurrentLanguage(language);
+    /// <summary>The running story, when one is given, shows its lines in the new language too.</summary>
+    public void SetCurrentLanguage(string language, object? storyModel) =>
+        Main.SetCurrentLanguage(language, storyModel as IStoryModel);
 
     /// <summary>The camera reads both switches from the options record, which holds them by now.</summary>
     public void ApplyCameraSwitches(bool borderCtrlActive, bool campBloomActive) =>
@@ -46,9 +47,7 @@ public sealed partial class UIScreenSet : IUIGame
 
     public void QuitGame() => GameHost.Current.Quit();
 
-    public void OpenStore(Action onEnd)
-    {
-        Log.Warning("[UIOptionCtrl] there is no coin store yet");
-        onEnd();
-    }
+    public void OpenStore(Action onEnd) => uiStoreCtrl.Show(onEnd);
+
+    public void ShowRateUs(string text, Action<bool> onEnd) => uiNotificationCtrl.ShowRateUs(text, isConfirm => onEnd(isConfirm));
 }

@@ -25,6 +25,8 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         uiOptionCtrl = new UIOptionController(this);
         uiResolutionCtrl = new UIResolutionController(this);
         uiDifficultCtrl = new UIDifficultController(this);
+        uiTutorialCtrl = new UITutorialController(this);
+        uiStoreCtrl = new UIStoreController(this, () => MainController.instance?.iapCtrl);
     }
 
     /// <summary>Called by the UI root as it wakes; also points the kit at the game's sprites.</summary>
@@ -36,8 +38,10 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         root.uiMainMenuCtrl = set.uiMainMenuCtrl;
         root.uiDifficultCtrl = set.uiDifficultCtrl;
         root.uiSaveGaemCtrl = set.uiSaveGameCtrl;
+        root.uiTutorialCtrl = set.uiTutorialCtrl;
         root.uiScreens = set;
         set.InstallCampScreens(root);
+        set.InstallItemScreens(root);
         var sprites = UIKitSprites.For(root.host);
         if (sprites.source == null)
         {
@@ -56,6 +60,8 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
     public UIOptionController uiOptionCtrl { get; }
     public UIResolutionController uiResolutionCtrl { get; }
     public UIDifficultController uiDifficultCtrl { get; }
+    public UITutorialController uiTutorialCtrl { get; }
+    public UIStoreController uiStoreCtrl { get; }
 
     public Transform rootCanvas => (root.rootCanvas ?? (Component)root).transform;
     public HotkeyInvoker hotkeyInvoker => root.hotkeyInvoker;

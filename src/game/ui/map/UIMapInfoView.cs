@@ -37,25 +37,25 @@ public sealed class UIMapInfoView : Component
 
     public void Fill(StageSettingData stage, GameStageType type, bool noUnderAttacked, UIMapView map)
     {
-        if (title != null) title.text = UIText.Get(stage.titleLocalKey);
-        if (desc != null) desc.text = UIText.Get(stage.descLocalKey);
+        UIText.Set(title, UIText.Key(stage.titleLocalKey));
+        UIText.Set(desc, UIText.Key(stage.descLocalKey));
         var (key, color) = type switch
         {
             GameStageType.Complete => ("UI_Map_Completed", map.completeColor),
             GameStageType.Linked => ("UI_Map_Uncompleted", map.unlinkedDescColor),
             _ => ("UI_Map_Unlinked", map.uncompleteColor),
         };
-        if (completeText != null) completeText.text = UIText.Get(key);
+        UIText.Set(completeText, UIText.Key(key));
         if (completeBg != null) completeBg.color = color;
         btnGo?.sceneObject.SetActive(type == GameStageType.Linked);
         if (difficultyText != null)
         {
-            difficultyText.text = UIText.Get(DifficultyKey(stage.difficulty));
+            UIText.Set(difficultyText, UIText.Key(DifficultyKey(stage.difficulty)));
             difficultyText.color = ColorOf(difficultyColors, stage.difficulty);
         }
         if (foodText != null)
         {
-            foodText.text = UIText.Get(FoodKey(stage.foodLv));
+            UIText.Set(foodText, UIText.Key(FoodKey(stage.foodLv)));
             foodText.color = ColorOf(foodColors, stage.foodLv);
         }
         noUnderAttackedPanel?.SetActive(noUnderAttacked);

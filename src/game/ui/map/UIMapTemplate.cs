@@ -46,8 +46,8 @@ public static class UIMapTemplate
         var header = UIKit.Panel("Header", group, PanelStyle.Dark);
         header.rectTransform.Place(new(0, 1), new(20, -18), new(420, 84), new(0, 1));
         header.raycastTarget = false;
-        UIKit.Text("Title", header, UIText.Get("UI_Map_Title"), UIKit.TitleSize, TextAnchor.MiddleLeft).At(22, 8, 380, 44);
-        UIKit.Caption("Subtitle", header, UIText.Get("UI_Map_TitleDesc")).At(22, 50, 380, 24);
+        UIKit.Text("Title", header, UIText.Key("UI_Map_Title"), UIKit.TitleSize, TextAnchor.MiddleLeft).At(22, 8, 380, 44);
+        UIKit.Caption("Subtitle", header, UIText.Key("UI_Map_TitleDesc")).At(22, 50, 380, 24);
 
         // The cross sits at the title's end: the top right of the drawing is the city at the end of the road.
         view.exitObj = UIKit.CloseButton(group);

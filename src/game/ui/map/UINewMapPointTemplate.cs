@@ -23,7 +23,7 @@ public static class UINewMapPointTemplate
         pin.color = new Color(1f, 0.82f, 0.25f);
         pin.rectTransform.Place(new(0.5f, 1), new(0, -20), new(36, 36), new(0.5f, 1));
         view.pin = pin.rectTransform;
-        var caption = UIKit.Caption("New", slip, UIText.Get("UI_Map_Title"), TextAnchor.MiddleCenter).At(20, 74, 480, 28);
+        var caption = UIKit.Caption("New", slip, UIText.Key("UI_Map_Title"), TextAnchor.MiddleCenter).At(20, 74, 480, 28);
         caption.color = UIKitColors.Ink;
         caption.shadowColor = Color.Clear;
         view.pointText = UIKit.Text("Place", slip, "", UIKit.TitleSize, color: UIKitColors.Ink).At(20, 104, 480, 64);

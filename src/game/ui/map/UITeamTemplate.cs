@@ -15,10 +15,10 @@ public static class UITeamTemplate
         var view = group.AddComponent<UITeamView>();
         view.rootCanvasGroup = group;
         var card = UIKit.Card(group, new(Width, Height), out _);
-        UIKit.Header(card, UIText.Get("UI_Team_Title"), Width, roomForClose: true);
+        UIKit.Header(card, UIText.Key("UI_Team_Title"), Width, roomForClose: true);
         view.btnExit = UIKit.CloseButton(card);
 
-        UIKit.Caption("Going", card, UIText.Get("UI_Team_Explorer")).At(34, 92, 120, 30);
+        UIKit.Caption("Going", card, UIText.Key("UI_Team_Explorer")).At(34, 92, 120, 30);
         view.explorerCnt = UIKit.Number("ExplorerCnt", card, 1).At(34, 124, 24, 36);
         UIKit.Text("Of", card, "/", 30).At(60, 124, 20, 36);
         view.explorerMax = UIKit.Number("ExplorerMax", card, 1).At(82, 124, 24, 36);
@@ -35,7 +35,7 @@ public static class UITeamTemplate
         grid.columns = 4;
         view.characterTemplate = Character;
 
-        view.btnGo = UIKit.Button("Go", card, ButtonStyle.Primary, UIText.Get("UI_Noti_VictoryOnDiedYes"), "icon.arrow.right")
+        view.btnGo = UIKit.Button("Go", card, ButtonStyle.Primary, UIText.Key("UI_Noti_VictoryOnDiedYes"), "icon.arrow.right")
             .At(Width - 34 - 240, Height - 34 - 70, 240, 70);
         return UIKit.Finish(group);
     }

@@ -31,7 +31,7 @@ public sealed class UIDifficultView : Component
     {
         if (casualCanvasGroup != null) casualCanvasGroup.alpha = isCasual ? 1 : 0.6f;
         if (expertCanvasGroup != null) expertCanvasGroup.alpha = isCasual ? 0.6f : 1;
-        if (descriptText != null) descriptText.text = UIText.Get(isCasual ? "UI_Difficult_CasualDesc" : "UI_Difficult_ExpertDesc");
+        UIText.Set(descriptText, UIText.Key(isCasual ? "UI_Difficult_CasualDesc" : "UI_Difficult_ExpertDesc"));
         if (descriptBorder != null) descriptBorder.color = isCasual ? casualColor : expertColor;
     }
 }

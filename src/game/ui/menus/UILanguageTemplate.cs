@@ -13,7 +13,7 @@ public static class UILanguageTemplate
         var group = UIKit.ScreenRoot(Name, parent);
         var view = group.AddComponent<UILanguageView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
-        UIKit.Header(card, UIText.Get("UI_Language_Title"), Width);
+        UIKit.Header(card, UIText.Key("UI_Language_Title"), Width);
         UIKit.ScrollList("List", card, out var content, 8).At(30, 96, Width - 60, Height - 126);
         view.listContent = content;
         view.itemBuilder = parentList =>

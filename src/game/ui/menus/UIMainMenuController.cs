@@ -61,7 +61,7 @@ public sealed class UIMainMenuController(IUIRoot uiRootCtrl) : IMainMenuScreen
     {
         if (view == null || mainCtrl == null) return;
         bool isNewPlayer = mainCtrl.saveMgr.playerInfo.isNewPlayer;
-        view.btnStart?.SetText(UIText.Get(isNewPlayer ? "UI_MainMenu_StartGame" : "UI_MainMenu_ContinueGame"));
+        view.btnStart?.SetText(UIText.Key(isNewPlayer ? "UI_MainMenu_StartGame" : "UI_MainMenu_ContinueGame"));
         view.btnReset?.sceneObject.SetActive(!isNewPlayer);
         view.btnCredit?.sceneObject.SetActive(mainCtrl.saveMgr.optionInfo.isCompleteGame);
     }

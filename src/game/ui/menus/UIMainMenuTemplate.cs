@@ -40,11 +40,11 @@ public static class UIMainMenuTemplate
         var stack = column.AddComponent<LayoutGroup>();
         stack.spacing = 14;
         var view = group.AddComponent<UIMainMenuView>();
-        view.btnStart = Row(column, "Start", ButtonStyle.Primary, UIText.Get("UI_MainMenu_StartGame"));
-        view.btnLoad = Row(column, "Load", ButtonStyle.Secondary, UIText.Get("UI_MainMenu_LoadGame"));
-        view.btnOption = Row(column, "Option", ButtonStyle.Secondary, UIText.Get("UI_Option_Title"));
-        view.btnReset = Row(column, "Reset", ButtonStyle.Secondary, UIText.Get("UI_MainMenu_ResetGame"));
-        view.btnCredit = Row(column, "Credit", ButtonStyle.Secondary, UIText.Get("UI_MainMenu_Credit"));
+        view.btnStart = Row(column, "Start", ButtonStyle.Primary, UIText.Key("UI_MainMenu_StartGame"));
+        view.btnLoad = Row(column, "Load", ButtonStyle.Secondary, UIText.Key("UI_MainMenu_LoadGame"));
+        view.btnOption = Row(column, "Option", ButtonStyle.Secondary, UIText.Key("UI_Option_Title"));
+        view.btnReset = Row(column, "Reset", ButtonStyle.Secondary, UIText.Key("UI_MainMenu_ResetGame"));
+        view.btnCredit = Row(column, "Credit", ButtonStyle.Secondary, UIText.Key("UI_MainMenu_Credit"));
 
         view.btnExit = UIKit.Button("Exit", group, ButtonStyle.Icon, null, "icon.hud.exit");
         view.btnExit.Rect().Place(new(1, 1), new(-20, -20), new(64, 64), new(1, 1));
@@ -55,7 +55,7 @@ public static class UIMainMenuTemplate
         return UIKit.Finish(group);
     }
 
-    static UIButton Row(RectTransform column, string name, ButtonStyle style, string text)
+    static UIButton Row(RectTransform column, string name, ButtonStyle style, LocalText text)
     {
         var button = UIKit.Button(name, column, style, text);
         button.Rect().Place(new(0, 1), Vector2.Zero, new(360, 66), new(0, 1));

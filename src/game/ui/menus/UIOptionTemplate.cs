@@ -13,26 +13,26 @@ public static class UIOptionTemplate
         var group = UIKit.ScreenRoot(Name, parent);
         var view = group.AddComponent<UIOptionView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
-        UIKit.Header(card, UIText.Get("UI_Option_Title"), Width, roomForClose: true);
+        UIKit.Header(card, UIText.Key("UI_Option_Title"), Width, roomForClose: true);
         view.closeBtn = UIKit.CloseButton(card);
 
-        UIKit.Caption("BgmCaption", card, UIText.Get("UI_Option_BGM")).At(44, 104, 260, 44);
+        UIKit.Caption("BgmCaption", card, UIText.Key("UI_Option_BGM")).At(44, 104, 260, 44);
         view.bgmSlider = UIKit.Slider("BgmSlider", card).At(320, 114, 450, 24);
-        UIKit.Caption("SfxCaption", card, UIText.Get("UI_Option_SFX")).At(44, 166, 260, 44);
+        UIKit.Caption("SfxCaption", card, UIText.Key("UI_Option_SFX")).At(44, 166, 260, 44);
         view.sfxSlider = UIKit.Slider("SfxSlider", card).At(320, 176, 450, 24);
-        UIKit.Caption("BorderCaption", card, UIText.Get("UI_Option_BorderCtrlCam")).At(44, 228, 600, 44);
+        UIKit.Caption("BorderCaption", card, UIText.Key("UI_Option_BorderCtrlCam")).At(44, 228, 600, 44);
         view.borderCtrlToggle = UIKit.Switch("BorderToggle", card).At(716, 235, 54, 30);
-        UIKit.Caption("BloomCaption", card, UIText.Get("UI_Option_CampBloom")).At(44, 290, 600, 44);
+        UIKit.Caption("BloomCaption", card, UIText.Key("UI_Option_CampBloom")).At(44, 290, 600, 44);
         view.campBloomToggle = UIKit.Switch("BloomToggle", card).At(716, 297, 54, 30);
 
         view.languageBtn = UIKit.Button("Language", card, ButtonStyle.Secondary, "Localization", "icon.hud.language").At(44, 366, 236, 66);
-        view.resolutionBtn = UIKit.Button("Resolution", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Resolution"), "icon.hud.resolution").At(292, 366, 236, 66);
-        view.difficultBtn = UIKit.Button("Difficult", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Difficult")).At(540, 366, 236, 66);
+        view.resolutionBtn = UIKit.Button("Resolution", card, ButtonStyle.Secondary, UIText.Key("UI_Option_Resolution"), "icon.hud.resolution").At(292, 366, 236, 66);
+        view.difficultBtn = UIKit.Button("Difficult", card, ButtonStyle.Secondary, UIText.Key("UI_Option_Difficult")).At(540, 366, 236, 66);
 
-        view.resetBtn = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Reset")).At(44, 452, 236, 66);
+        view.resetBtn = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Key("UI_Option_Reset")).At(44, 452, 236, 66);
         var store = UIBuild.Element("StorePanel", card).At(540, 452, 236, 66);
         view.storePanel = store.sceneObject;
-        view.storeBtn = UIKit.Button("Store", store, ButtonStyle.Primary, UIText.Get("UI_Option_Store"), "icon.hud.coin");
+        view.storeBtn = UIKit.Button("Store", store, ButtonStyle.Primary, UIText.Key("UI_Option_Store"), "icon.hud.coin");
 
         var social = UIBuild.Element("SocialPanel", card).At(44, 540, Width - 88, 52);
         var row = social.AddComponent<LayoutGroup>();

@@ -13,7 +13,7 @@ public static class UIResolutionTemplate
         var group = UIKit.ScreenRoot(Name, parent);
         var view = group.AddComponent<UIResolutionView>();
         var card = UIKit.Card(group, new(Width, Height), out var bg);
-        UIKit.Header(card, UIText.Get("UI_Option_Resolution"), Width);
+        UIKit.Header(card, UIText.Key("UI_Option_Resolution"), Width);
         UIKit.ScrollList("List", card, out var content).At(30, 96, Width - 60, Height - 216);
         view.listContent = content;
         view.itemBuilder = list =>
@@ -23,9 +23,9 @@ public static class UIResolutionTemplate
             item.unselectedCol = new Color(0, 0, 0, 0.35f);
             return item;
         };
-        UIKit.Caption("FullscreenCaption", card, UIText.Get("UI_Resolution_Fullscreen")).At(34, Height - 100, 200, 44);
+        UIKit.Caption("FullscreenCaption", card, UIText.Key("UI_Resolution_Fullscreen")).At(34, Height - 100, 200, 44);
         view.fullscreenToggle = UIKit.Switch("Fullscreen", card).At(240, Height - 93, 54, 30);
-        view.btnReset = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Get("UI_Option_Reset")).At(Width - 30 - 190, Height - 108, 190, 60);
+        view.btnReset = UIKit.Button("Reset", card, ButtonStyle.Secondary, UIText.Key("UI_Option_Reset")).At(Width - 30 - 190, Height - 108, 190, 60);
         view.rootCanvasGroup = group;
         view.bg = bg;
         return UIKit.Finish(group);

@@ -20,6 +20,7 @@ public sealed partial class UIRootControlller : Component
     public IMainMenuScreen? uiMainMenuCtrl;
     public ISaveSlotScreen? uiSaveGaemCtrl;
     public IDifficultyScreen? uiDifficultCtrl;
+    public UITutorialController? uiTutorialCtrl;
 
     public readonly HotkeyInvoker hotkeyInvoker = new();
 

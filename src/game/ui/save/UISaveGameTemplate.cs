@@ -37,9 +37,9 @@ public static class UISaveGameTemplate
         view.descRoot = desc.sceneObject;
         view.descBorder = UIBuild.Image("DescBorder", desc, color: view.SaveModeColor).At(0, 40, 480, 3);
         view.descBorder.raycastTarget = false;
-        UIKit.Text("DescText", desc, UIText.Get("UI_SaveGame_SaveDesc"), UIKit.BodySize, TextAnchor.MiddleCenter, bold: false)
+        UIKit.Text("DescText", desc, UIText.Key("UI_SaveGame_SaveDesc"), UIKit.BodySize, TextAnchor.MiddleCenter, bold: false)
             .At(0, 0, 480, 40);
-        view.exitBtn = UIKit.Button("Exit", strip, ButtonStyle.Secondary, UIText.Get("UI_SaveGame_ExitWithoutSave"), "icon.close")
+        view.exitBtn = UIKit.Button("Exit", strip, ButtonStyle.Secondary, UIText.Key("UI_SaveGame_ExitWithoutSave"), "icon.close")
             .At(Width - 28 - 250 - 8, 4, 250, 54);
 
         var list = UIBuild.Element("Slots", card).At(0, 0, Width, Height);
@@ -64,7 +64,7 @@ public static class UISaveGameTemplate
         item.fileName.alignment = TextAnchor.MiddleLeft;
         var chip = UIBuild.Image("TheNew", face, color: UIKitColors.Straw).At(112, 12, 110, 26);
         chip.raycastTarget = false;
-        UIKit.Text("Text", chip, UIText.Get("UI_SaveGame_TheNew"), UIKit.CaptionSize, color: UIKitColors.Ink).rectTransform.Stretch(2);
+        UIKit.Text("Text", chip, UIText.Key("UI_SaveGame_TheNew"), UIKit.CaptionSize, color: UIKitColors.Ink).rectTransform.Stretch(2);
         item.theNew = chip.sceneObject;
         item.stageName = UIKit.Text("StageName", face, "", 30, TextAnchor.MiddleLeft).At(28, 42, 400, 44);
         item.saveDate = UIKit.Caption("SaveDate", face, "").At(28, 88, 300, 24);

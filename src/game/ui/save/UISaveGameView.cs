@@ -35,6 +35,6 @@ public sealed class UISaveGameView : Component
         exitBtn?.sceneObject.SetActive(!load);
         descRoot?.SetActive(!load);
         if (iconImg != null) iconImg.sprite = load ? loadIcon : saveIcon;
-        if (titleText != null) titleText.text = UIText.Get(load ? "UI_SaveGame_Load" : "UI_SaveGame_Save");
+        UIText.Set(titleText, UIText.Key(load ? "UI_SaveGame_Load" : "UI_SaveGame_Save"));
     }
 }

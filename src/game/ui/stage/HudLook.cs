@@ -28,10 +28,11 @@ static class HudLook
     }
 
     /// <summary>A label whose left edge and vertical middle sit at the offset from the parent's top left.</summary>
-    public static Label Line(string name, Component parent, string text, float size, bool bold, Color color, Vector2 offset,
+    public static Label Line(string name, Component parent, LocalText text, float size, bool bold, Color color, Vector2 offset,
         float width = 240, TextAnchor align = TextAnchor.MiddleLeft)
     {
-        var label = UIBuild.Label(name, parent, text, size, align, color, bold);
+        var label = UIBuild.Label(name, parent, "", size, align, color, bold);
+        UIText.Set(label, text);
         label.wrap = false;
         label.shrinkToFit = true;
         label.minFontSize = 10;

@@ -7,7 +7,7 @@ namespace Tarnwick;
 /// The running stage as its HUD sees it. The round undos go to the progress controller directly: the HUD has already
 /// asked the player and taken the coins, so the stage's own paid undo would charge them twice.
 /// </summary>
-public sealed class StageMenuStage(StageController stage) : IUIStageMenuStage
+public sealed class StageMenuStage(StageController stage) : IUIStageMenuStage, IInventoryStage
 {
     public readonly StageController stage = stage;
     StageProgressController progress => stage.progressCtrl;
@@ -71,10 +71,14 @@ public sealed class StageMenuStage(StageController stage) : IUIStageMenuStage
         }
     }
 
-    /// <summary>There is no backpack screen in this build: the HUD is answered at once so its controls come back.</summary>
+    public Dictionary<CollectionType, int> GetGotMapRewardsDictionary() => stage.rewardsCtrl.GetGotMapRewardsDictionary();
+    public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => stage.noUnderAttackedRewards;
+    public CameraController? camCtrl => stage.camCtrl;
+
+    /// <summary>Without the screens of the main scene, the HUD is answered at once so its controls come back.</summary>
     public void ShowBackpack(Action onEnd)
     {
-        Log.Warning("[UIStageMenuCtrl] there is no backpack screen yet");
-        onEnd();
+        if (main?.uiRootCtrl?.uiScreens is { } screens) screens.uiInventoryCtrl.ShowBackpack(this, onEnd);
+        else onEnd();
     }
 }

@@ -28,7 +28,7 @@ public sealed class UISpecialIconPanel : Component
         descSeq = null;
         if (descCanvasGroup != null) descCanvasGroup.alpha = 0;
         foreach (var (type, key) in IconsOf(data, characterBase)) Add(type, UIText.Get(key));
-        if (characterBase != null && characterBase.IsNpc()) ShowSpecialDesc(UIText.Get("UI_SPIcon_CannotCtrl"));
+        if (characterBase != null && characterBase.IsNpc()) ShowSpecialDesc(UIText.Key("UI_SPIcon_CannotCtrl"));
     }
 
     public static IEnumerable<(SpecialIconType, string)> IconsOf(CharacterData? data, CharacterBase? unit)
@@ -73,10 +73,10 @@ public sealed class UISpecialIconPanel : Component
         ShowSpecialDesc(desc);
     }
 
-    public void ShowSpecialDesc(string desc)
+    public void ShowSpecialDesc(LocalText desc)
     {
         descSeq?.Kill();
-        if (specialDesc != null) specialDesc.text = desc;
+        UIText.Set(specialDesc, desc);
         if (descCanvasGroup == null) return;
         descSeq = Tween.Sequence()
             .Append(descCanvasGroup.TweenAlpha(1, 0.3f))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnwick.Engine;
+using ZarnUtil;
 
 namespace Tarnwick;
 
@@ -34,7 +35,21 @@ public sealed class UIStageMenuCharacterInfoView : Component
     public float unitAvatarY = 30;
     public float itemAvatarY = 15;
 
+    CharacterData? shownData;
+
     public void Init(IUIAudio audio) => panelSpeicalIcon?.Init(audio);
+
+    protected override void Start() => LocalizationController.instance?.RegisterOnUpdateLanguage(SetCardTexts);
+
+    protected override void OnDestroy() => LocalizationController.instance?.UnRegisterOnUpdateLanguage(SetCardTexts);
+
+    /// <summary>The name and role of the unit shown, in the current language.</summary>
+    void SetCardTexts()
+    {
+        var (name, role) = CharacterCardText.Of(shownData);
+        if (nameText != null) nameText.text = name;
+        if (roleText != null) roleText.text = role;
+    }
 
     public void Show(CharacterBase characterBase)
     {
@@ -50,9 +65,8 @@ public sealed class UIStageMenuCharacterInfoView : Component
         if (isUnit) SetCharacterView(characterBase);
         else SetItemView(characterBase);
         SetOutlineColor(color);
-        var (name, role) = CharacterCardText.Of(characterBase.data);
-        if (nameText != null) nameText.text = name;
-        if (roleText != null) roleText.text = role;
+        shownData = characterBase.data;
+        SetCardTexts();
         panelSpeicalIcon?.Show(characterBase.data, characterBase);
         if (canvasGroup == null) return;
         canvasGroup.KillTweens();

@@ -56,7 +56,7 @@ public sealed partial class UIStageMenuController
 
     void SetPhase(string key)
     {
-        if (view?.roundPhase != null) view.roundPhase.text = UIText.Get(key);
+        UIText.Set(view?.roundPhase, UIText.Key(key));
     }
 
     public void StartVictoryAndLoseInfo() => view?.StartVictoryAndLoseInfo();

@@ -35,6 +35,8 @@ public sealed partial class UIStageMenuController(IUIRoot uiRootCtrl)
         saveManager = uiRootCtrl.mainCtrl.saveMgr;
         cacheHeoCamp = stage.GetCampGroup(SRTags.Camp_Hero);
         SetRuleTexts();
+        // The rules are the stage's own texts, looked up anew when the language changes mid-stage.
+        LocalizationController.instance?.RegisterOnUpdateLanguage(SetRuleTexts);
         Hide(true);
     }
 

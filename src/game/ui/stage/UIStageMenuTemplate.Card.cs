@@ -38,9 +38,10 @@ public static partial class UIStageMenuTemplate
         info.itemAvatarY = 24;
 
         var stats = UIKit.Panel("StatsPanel", card).Corner(BottomLeft, 153, 0, 297, 132);
-        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 150);
+        // The role takes what a short name leaves: both shrink before they would meet.
+        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 126);
         info.nameText.shadowColor = UIKitColors.TextShadow;
-        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -25.5f), 126, TextAnchor.MiddleRight);
+        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -25.5f), 150, TextAnchor.MiddleRight);
         Cell(stats, "Health", "UI_Card_Health", "icon.hud.health", 0, out info.maxHpValue);
         var attack = Cell(stats, "Attack", "UI_Card_Attack", "icon.hud.attack", 1, out info.attackValue);
         var move = Cell(stats, "Move", "UI_Card_Move", "icon.hud.move", 2, out info.moveValue);
@@ -64,9 +65,9 @@ public static partial class UIStageMenuTemplate
         var cell = UIBuild.Image(name, stats, color: Slate).Corner(TopLeft, (x - 1) * Px, -(y - 1) * Px, (w + 2) * Px, 11 * Px);
         cell.raycastTarget = false;
         Icon("Icon", cell, icon, new(0, 0.5f), new(1 * Px, 0));
-        var title = UIText.Get(key);
+        var title = UIText.Key(key);
         // The card's titles are plain words until the string table has them.
-        if (title == key || title.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) title = name;
+        if (title.text == key || title.text.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) title = name;
         Line("Title", cell, title, 14, false, Ash, new(15 * Px, -5.5f * Px), 70);
         value = Digits("Value", cell, 1, 21);
         value.Rect().Place(new(1, 0.5f), new(-6, 0), value.Rect().sizeDelta, new(1, 0.5f));

@@ -50,7 +50,7 @@ public static partial class UIStageMenuTemplate
 
     static UIButton MenuItem(RectTransform column, string name, string key, string icon, int row)
     {
-        var button = UIKit.Button(name, column, ButtonStyle.Secondary, UIText.Get(key), icon);
+        var button = UIKit.Button(name, column, ButtonStyle.Secondary, UIText.Key(key), icon);
         button.Rect().Place(new(0, 1), new(0, -100 - row * 70), new(280, 60), new(0, 1));
         if (button.text != null) button.text.fontSize = 22;
         return button;
@@ -61,7 +61,7 @@ public static partial class UIStageMenuTemplate
         var item = UIBuild.Element("EndRoundGroup", column);
         item.Place(new(0, 0), new(0, 15), new(204, 66), new(0, 0));
         view.endRoundGroup = item;
-        var button = UIKit.Button("EndRound", item, ButtonStyle.Primary, UIText.Get("UI_StageMenu_EndRound"));
+        var button = UIKit.Button("EndRound", item, ButtonStyle.Primary, UIText.Key("UI_StageMenu_EndRound"));
         button.Rect().Stretch();
         if (button.text != null)
         {
@@ -74,7 +74,7 @@ public static partial class UIStageMenuTemplate
 
         var tute = UIKit.Panel("EndRoundTute", item, PanelStyle.Light).Corner(new(1, 1), 0, 96, 300, 64);
         tute.raycastTarget = false;
-        var text = UIKit.Text("Text", tute, UIText.Get("UI_StageMenu_TuteEndRound"), 16, TextAnchor.MiddleCenter, wrap: true,
+        var text = UIKit.Text("Text", tute, UIText.Key("UI_StageMenu_TuteEndRound"), 16, TextAnchor.MiddleCenter, wrap: true,
             color: UIKitColors.Ink);
         text.shadowColor = Color.Clear;
         text.rectTransform.Stretch(10);
@@ -139,7 +139,7 @@ public static partial class UIStageMenuTemplate
         badge.grayColor = new Color(0.3f, 0.3f, 0.32f);
         badge.noUnderAttackedIcon = Icon("Icon", panel, "icon.hud.health", new(0, 0.5f), new(20, 0));
         badge.noUnderAttackedMat = Color.White;
-        var text = UIKit.Text("Text", panel, UIText.Get("UI_Inventory_NoUnderAttacked"), 19, TextAnchor.MiddleLeft);
+        var text = UIKit.Text("Text", panel, UIText.Key("UI_Inventory_NoUnderAttacked"), 19, TextAnchor.MiddleLeft);
         text.rectTransform.Place(new(0, 0.5f), new(64, 0), new(250, 40), new(0, 0.5f));
         badge.noUnderAttackedText = text;
         return badge;

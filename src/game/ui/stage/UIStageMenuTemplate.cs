@@ -38,13 +38,13 @@ public static partial class UIStageMenuTemplate
         var panel = UIKit.Panel("RoundPanel", root).Corner(TopLeft, 15, -15, 180, 69);
         panel.raycastTarget = false;
         Icon("Dusk", panel, "icon.hud.dusk", TopLeft, new(18, -21));
-        var round = Line("Round", panel, UIText.Get("UI_StageMenu_RoundCnt"), 22, true, White, new(69, -25.8f), 70);
+        var round = Line("Round", panel, UIText.Key("UI_StageMenu_RoundCnt"), 22, true, White, new(69, -25.8f), 70);
         round.shadowColor = UIKitColors.TextShadow;
         view.roundCnt = Digits("RoundCnt", panel, 2, 24, ImageNumberType.imgNumber_);
         view.roundCnt.Rect().Place(TopLeft, new(69 + 74, -27.5f), view.roundCnt.Rect().sizeDelta, new(0, 0.5f));
         UINumberFit.Fit(view.roundCnt, alignLeft: true);
         view.roundCnt.SetNum(1);
-        view.roundPhase = Line("Phase", panel, UIText.Get("RoundNoti_Player"), 14, false, Straw, new(69, -48), 104);
+        view.roundPhase = Line("Phase", panel, UIText.Key("RoundNoti_Player"), 14, false, Straw, new(69, -48), 104);
 
         // The backpack and the counted goal sit under the round, where a glance for the round finds them.
         var pack = UIKit.Button("Backpack", root, ButtonStyle.Icon, null, "icon.hud.food").Corner(TopLeft, 15, -90, 63, 60);
@@ -116,11 +116,11 @@ public static partial class UIStageMenuTemplate
     /// </summary>
     static void RulePanels(UIStageMenuView view, CanvasGroup root)
     {
-        view.victoryRule = RulePanel(view, root, "VictoryPanel", UIText.Get("UI_StageMenu_VictoryCondition"), -100, Straw);
-        view.loseRule = RulePanel(view, root, "LosePanel", UIText.Get("UI_StageMenu_LoseCondition"), -168, new Color(0.92f, 0.46f, 0.4f));
+        view.victoryRule = RulePanel(view, root, "VictoryPanel", UIText.Key("UI_StageMenu_VictoryCondition"), -100, Straw);
+        view.loseRule = RulePanel(view, root, "LosePanel", UIText.Key("UI_StageMenu_LoseCondition"), -168, new Color(0.92f, 0.46f, 0.4f));
     }
 
-    static Label RulePanel(UIStageMenuView view, CanvasGroup root, string name, string caption, float y, Color captionColor)
+    static Label RulePanel(UIStageMenuView view, CanvasGroup root, string name, LocalText caption, float y, Color captionColor)
     {
         var panel = UIKit.Panel(name, root).Corner(TopLeft, 0, y, 460, 60);
         panel.raycastTarget = false;
@@ -162,7 +162,7 @@ public static partial class UIStageMenuTemplate
 
         var tute = UIKit.Panel("ActTypeTute", holder, PanelStyle.Light).Corner(BottomLeft, -20, 100, 260, 70);
         tute.raycastTarget = false;
-        var text = UIKit.Text("Text", tute, UIText.Get("UI_StageMenu_TuteActType"), 16, TextAnchor.MiddleCenter, wrap: true,
+        var text = UIKit.Text("Text", tute, UIText.Key("UI_StageMenu_TuteActType"), 16, TextAnchor.MiddleCenter, wrap: true,
             color: UIKitColors.Ink);
         text.shadowColor = Color.Clear;
         text.rectTransform.Stretch(10);
@@ -194,10 +194,10 @@ public static partial class UIStageMenuTemplate
         var tip = UIKit.Panel("UndoTute", holder, PanelStyle.Light).Corner(new(0, 0.5f), -60, 0, 300, 84);
         tip.rectTransform.pivot = new(1, 0.5f);
         tip.raycastTarget = false;
-        var title = UIKit.Text("Title", tip, UIText.Get("UI_StageMenu_TuteUndoTitle"), 18, TextAnchor.MiddleLeft, color: UIKitColors.Ink);
+        var title = UIKit.Text("Title", tip, UIText.Key("UI_StageMenu_TuteUndoTitle"), 18, TextAnchor.MiddleLeft, color: UIKitColors.Ink);
         title.shadowColor = Color.Clear;
         title.rectTransform.Place(new(0, 1), new(14, -8), new(272, 24), new(0, 1));
-        var body = UIKit.Text("Body", tip, UIText.Get("UI_StageMenu_TuteUndoContent"), 15, TextAnchor.UpperLeft, bold: false,
+        var body = UIKit.Text("Body", tip, UIText.Key("UI_StageMenu_TuteUndoContent"), 15, TextAnchor.UpperLeft, bold: false,
             wrap: true, color: UIKitColors.Ink);
         body.shadowColor = Color.Clear;
         body.rectTransform.Place(new(0, 1), new(14, -34), new(272, 44), new(0, 1));
@@ -216,9 +216,9 @@ public static partial class UIStageMenuTemplate
         card.raycastTarget = false;
         card.AddComponent<CanvasGroup>();
         view.infoTuteDead = card.GetComponent<CanvasGroup>();
-        var title = UIKit.Text("Title", card, UIText.Get("UI_StageMenu_TuteDeadTitle"), UIKit.TitleSize, color: Straw);
+        var title = UIKit.Text("Title", card, UIText.Key("UI_StageMenu_TuteDeadTitle"), UIKit.TitleSize, color: Straw);
         title.rectTransform.Place(new(0.5f, 1), new(0, -24), new(500, 48), new(0.5f, 1));
-        var body = UIKit.Text("Body", card, UIText.Get("UI_StageMenu_TuteDeadContent"), 20, TextAnchor.UpperCenter, bold: false, wrap: true);
+        var body = UIKit.Text("Body", card, UIText.Key("UI_StageMenu_TuteDeadContent"), 20, TextAnchor.UpperCenter, bold: false, wrap: true);
         body.rectTransform.Place(new(0.5f, 1), new(0, -88), new(480, 110), new(0.5f, 1));
     }
 }

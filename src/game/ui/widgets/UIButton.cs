@@ -33,7 +33,7 @@ public sealed class UIButton : Component
     public void SetIconColor(Color color) { if (icon != null) icon.color = color; }
     public void SetTextColor(Color color) { if (text != null) text.color = color; }
     public void SetIcon(Sprite? sprite) { if (icon != null) icon.sprite = sprite; }
-    public void SetText(string str) { if (text != null) text.text = str; }
+    public void SetText(LocalText str) => UIText.Set(text, str);
     public void ShowText() => text?.sceneObject.SetActive(true);
     public void HideText() => text?.sceneObject.SetActive(false);
 }

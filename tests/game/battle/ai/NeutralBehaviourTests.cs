@@ -2,7 +2,8 @@ namespace Tarnwick.Tests.Game.Battle.AI;
 
 public class NeutralBehaviourTests
 {
-    static TileFetcher Area(AIBoard stage, params int[] xs) => new() { tiles = [.. xs.Select(x => stage.Tile(x, 0))] };
+    static ArrivalPosition Area(AIBoard stage, params int[] xs) => new() { tiles = [.. xs.Select(x => stage.Tile(x, 0))] };
+    static TileFetcher Roam(AIBoard stage, params int[] xs) => new() { tiles = [.. xs.Select(x => stage.Tile(x, 0))] };
 
     [Theory]
     // The last free arrival tile it can reach this turn.
@@ -44,7 +45,7 @@ public class NeutralBehaviourTests
         foreach (var give in new Action<AIBoard>[]
         {
             s => s.Give<AIEscaper>('G').escapeTo = Area(s, 5),
-            s => s.Give<AIDriver>('G').tileFetcher = Area(s, 5),
+            s => s.Give<AIDriver>('G').tileFetcher = Roam(s, 5),
         })
         {
             var stage = new AIBoard("z G . . . . D");
@@ -59,7 +60,7 @@ public class NeutralBehaviourTests
     {
         var stage = new AIBoard(picture);
         stage.board.host.Chance.Reseed(seed);
-        stage.Give<AIDriver>('R').tileFetcher = Area(stage, dst);
+        stage.Give<AIDriver>('R').tileFetcher = Roam(stage, dst);
         var warnings = new WarningMap(stage.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
         warnings.tiles.AddRange(danger.Select(x => stage.Tile(x, 0)));
         stage.warningMapCtrl = new StageWarningController { warningMap = warnings };

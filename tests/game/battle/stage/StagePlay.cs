@@ -16,13 +16,16 @@ sealed class StagePlay : IDisposable
     readonly string? yaml;
 
     readonly Action<StageController>? built;
+    /// <summary>Whether the waits click tutorial cards away as a player does; tests of the cards themselves turn it off.</summary>
+    public bool clickThroughCards;
 
     /// <param name="built">Called on a test stage once it is built, before it starts.</param>
     public StagePlay(string? yaml = null, Action<SaveManager>? player = null, WindowlessHost? reuse = null,
-        Action<StageController>? built = null)
+        Action<StageController>? built = null, bool clickThroughCards = true)
     {
         this.yaml = yaml;
         this.built = built;
+        this.clickThroughCards = clickThroughCards;
         host = reuse ?? new WindowlessHost();
         Boot(player);
     }
@@ -44,12 +47,15 @@ sealed class StagePlay : IDisposable
         if (fresh && save.playerInfo.isNewPlayer) save.playerInfo.InitPlayerInfo();
         player?.Invoke(save);
         save.SavePlayerInfo();
+        closer = PopupCloser.Attach(main);
         main.StartGame();
         try { WaitForControls(); }
         catch (TimeoutException) when (buildFault != null) { throw new InvalidOperationException("the test stage did not build: " + buildFault); }
     }
 
     public string? buildFault;
+    /// <summary>Clicks the cards and the rewards away as they come.</summary>
+    public PopupCloser closer = null!;
 
     void Build(string yaml)
     {
@@ -76,7 +82,7 @@ sealed class StagePlay : IDisposable
     /// these clicks are the player's.</summary>
     public void WaitForControls(int frames = 60 * 30)
     {
-        try { host.StepUntil(() => { ClickThroughIntroduction(); return Ready; }, frames, "the player's controls"); }
+        try { host.StepUntil(() => { ClickThroughIntroduction(); ClickThroughCard(); return Ready; }, frames, "the player's controls"); }
         catch (TimeoutException e)
         {
             var s = StageController.currentStageCtrl;
@@ -95,6 +101,40 @@ sealed class StagePlay : IDisposable
         host.ClickAt(IntroClickPoint);
     }
 
+    int cardClickWait;
+    string? cardNow;
+    /// <summary>The tutorial cards met while the waits clicked them away, by panel name, in order.</summary>
+    public readonly List<string> cardsSeen = [];
+    /// <summary>Called on the first frame a card is up, with its panel's name.</summary>
+    public Action<string>? onCard;
+    /// <summary>Set when a card was up while the player could still act on the board.</summary>
+    public bool cardOverOpenControls;
+
+    /// <summary>The tutorial card that is up and taking the clicks, if one is.</summary>
+    public CanvasGroup? Card => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
+        ? v.outerPanels.FirstOrDefault(p => p.blocksRaycasts) : null;
+
+    public bool CardUp => Card != null;
+
+    void ClickThroughCard()
+    {
+        var card = Card?.name;
+        if (card != null && card != cardNow)
+        {
+            cardsSeen.Add(card);
+            if (StageController.currentStageCtrl?.IsControlAccess() ?? false) cardOverOpenControls = true;
+            onCard?.Invoke(card);
+        }
+        cardNow = card;
+        if (!clickThroughCards || card == null || ++cardClickWait < 20) return;
+        cardClickWait = 0;
+        host.ClickAt(IntroClickPoint);
+    }
+
+    /// <summary>Steps until the condition holds, meeting the tutorial cards on the way as the other waits do.</summary>
+    public void StepUntil(Func<bool> condition, int frames, string what) =>
+        host.StepUntil(() => { ClickThroughCard(); return condition(); }, frames, what);
+
     /// <summary>The top middle of the window: no HUD button and no tile of the small boards is there.</summary>
     public static readonly Vector2 IntroClickPoint = new(640, 24);
 
@@ -111,7 +151,7 @@ sealed class StagePlay : IDisposable
         Click(fromX, fromY);
         Click(toX, toY);
         Click(toX, toY);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        host.StepUntil(() => { ClickThroughCard(); return stage.visualCmdInvoker is { Count: 0, IsPlaying: false }; }, 600, "the pictures");
     }
 
     /// <summary>
@@ -125,7 +165,7 @@ sealed class StagePlay : IDisposable
         host.Press(Key.F, 10);
         for (var i = 0; i < 60 && stage.state == StageState.PlayerRound && OpenQuestion == null; i++) host.Step();
         if (OpenQuestion != null) Answer(confirm: true);
-        host.StepUntil(() => { ClickThroughStory(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
+        host.StepUntil(() => { ClickThroughCard(); ClickThroughStory(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
     }
 
     int storyClickWait;
@@ -148,7 +188,28 @@ sealed class StagePlay : IDisposable
         host.StepUntil(() => OpenQuestion != null, frames, "a question");
         var question = OpenQuestion!;
         var button = (confirm ? question.btnConfirm : question.btnDismiss) ?? throw new InvalidOperationException("the question has no such button");
-        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, 2);
+        ClickOn(button);
+    }
+
+    public void ClickOn(Component button, int framesAfter = 2) =>
+        host.ClickAt(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center, framesAfter);
+
+    /// <summary>The HUD's button of a round undo, in the side menu.</summary>
+    public UIButton RoundUndoButton(bool lastRound) =>
+        (lastRound ? stage.hud?.view?.btnUndoLastRound : stage.hud?.view?.btnUndoRound) ?? throw new InvalidOperationException("the HUD has no round undo");
+
+    /// <summary>
+    /// Undoes this or the last round as a player does: E opens the side menu, a click on the round's button, and yes
+    /// to its price. Waits until the restored round is ready, unless the answer sends the player to the store.
+    /// </summary>
+    public void UndoRound(bool lastRound)
+    {
+        host.Step(10);
+        if (!(stage.hud?.isShowedHiddenPanel ?? false)) host.Press(Key.E, 20);
+        ClickOn(RoundUndoButton(lastRound));
+        Answer(confirm: true);
+        host.Step(2);
+        if (stage.isReloading || !Ready) host.StepUntil(() => !stage.isReloading && Ready, 60 * 10, "the restored round");
     }
 
     public static string Json(StageInfo info) => JsonSerializer.Serialize(info, new JsonSerializerOptions { IncludeFields = true });

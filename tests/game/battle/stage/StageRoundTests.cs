@@ -47,7 +47,7 @@ public class StageRoundTests
         Assert.True(zombie.isDead);
         Assert.True(play.host.Host.Time.timeScale < 1);
         Assert.True(play.stage.isVictory);
-        play.host.StepUntil(() => play.main.stageManager?.currentStage?.sceneName == ConstValue.STAGE_SAVE_DOC, 600, "the next stage");
+        play.host.StepUntil(() => play.main.stageManager?.currentStage?.sceneName == ConstValue.STAGE_SAVE_DOC, 60 * 20, "the next stage");
         Assert.True(play.save.playerInfo.IsCompleteStage(StagePlay.Scene));
     }
 

@@ -18,6 +18,7 @@ public class TutorialFromTitleTests
         if (!host.Host.Scenes.Has(ConstValue.STAGE_SAVE_DOC))
             host.Host.Scenes.Register(ConstValue.STAGE_SAVE_DOC, _ => new SceneObject("SaveDocRoot"));
         StartNewGame(host);
+        var closer = PopupCloser.Attach(MainController.instance!);
 
         // The opening scene: its lines wait for clicks, and Maxson walks to where the fight starts.
         host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the opening scene's first line");
@@ -37,7 +38,10 @@ public class TutorialFromTitleTests
         host.Step(60 * 3);
         Assert.Equal(StageState.Init, stage.state);
         host.ClickAt(StagePlay.IntroClickPoint);
-        host.StepUntil(() => Ready(stage), 60 * 5, "the player's round");
+        // A new player is first shown how to pick a survivor, and the controls wait for that card to be clicked away.
+        host.StepUntil(() => CardUp, 60 * 5, "the select-character card");
+        Assert.False(stage.IsControlAccess());
+        host.StepUntil(() => { ClickCard(host); return Ready(stage); }, 60 * 5, "the player's round");
 
         var hud = stage.hud!;
         Assert.Equal(1f, hud.view!.rootCanvasGroup!.alpha, 2);
@@ -52,18 +56,25 @@ public class TutorialFromTitleTests
             if (stage.state == StageState.End) break;
             host.Step(20);
             host.Click("EndRound", 2);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End; }, 60 * 30, "the next player round");
             if (stage.state != StageState.End) Assert.Equal(round + 1, hud.view.roundCnt.shownNumber);
         }
 
         Assert.True(stage.isVictory);
         host.StepUntil(() => banners.view!.sceneObject.activeInHierarchy && banners.view.victoryPanel!.activeSelfValue, 60 * 5, "the victory banner");
         Assert.Equal(UIText.Get(UIStageNotificationController.StageNotiWin), banners.view!.content!.text);
+        // The tutorial gives a coin: the rewards drop into the backpack and the coin is counted into the counter.
+        var coins = MainController.instance.uiRootCtrl!.uiScreens!.uiOwnCoinCtrl;
+        var purse = MainController.instance.saveManager.iapInfo.coinCount;
+        host.StepUntil(() => coins.IsViewShowed() && coins.view!.ownCoinsCnt!.shownNumber == purse + 1, 60 * 20, "the coin counted");
         var stages = MainController.instance.stageManager!;
         host.StepUntil(() => Dialog.isSpeaking, 60 * 5, "the closing scene");
         Assert.True(SitThroughScene(host, stage).Count >= 2);
         host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
         Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
+        Assert.Equal(purse + 1, MainController.instance.saveManager.iapInfo.coinCount);
+        Assert.True(closer.characterCardClicks >= 2, "Maxson and the zombies are introduced");
+        Assert.True(closer.rewardClicks >= 1, "the rewards waited for a click");
         host.Step(30);
         Assert.Equal(0f, hud.view.rootCanvasGroup.alpha);
     }
@@ -94,6 +105,19 @@ public class TutorialFromTitleTests
 
     internal static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
         && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+
+    static bool CardUp => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
+        && v.outerPanels.Any(p => p.blocksRaycasts);
+
+    static int cardClickWait;
+
+    /// <summary>Clicks a tutorial card away, as a player does once it has been read.</summary>
+    static void ClickCard(WindowlessHost host)
+    {
+        if (!CardUp || ++cardClickWait < 20) return;
+        cardClickWait = 0;
+        host.ClickAt(StagePlay.IntroClickPoint);
+    }
 
     /// <summary>Boots the game and starts a new one from the title, at the first difficulty offered.</summary>
     internal static void StartNewGame(WindowlessHost host)
@@ -128,7 +152,7 @@ public class TutorialFromTitleTests
             .OrderBy(u => zombies.Min(z => Vector2.Distance(u.tile.pos, z.tile!.pos))).First().tile;
         host.Click(goal.name, 2);
         host.Click(goal.name, 2);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        host.StepUntil(() => { ClickCard(host); return stage.visualCmdInvoker is { Count: 0, IsPlaying: false }; }, 600, "the pictures");
         Assert.True(hero.isDoneAct || stage.state != StageState.PlayerRound, "the hero's two clicks did not finish an action");
     }
 }

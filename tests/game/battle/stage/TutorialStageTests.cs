@@ -28,4 +28,18 @@ public class TutorialStageTests
         Assert.Null(play.Tile(2, 2).charaBase);
         Assert.NotNull(play.stage.progressCtrl.lastActionProgress);
     }
+
+    [Fact]
+    public void Selecting_Maxson_lights_the_tiles_he_can_reach_and_dropping_him_puts_them_out()
+    {
+        using var play = new StagePlay();
+        play.Click(2, 2);
+        var flag = play.Tile(4, 2).view?.actionFlag;
+        Assert.NotNull(flag?.sprite);
+        Assert.True(flag.enabled);
+        Assert.Equal(TileFlagColors.Movable, flag.color);
+        Assert.False(play.Tile(9, 4).view!.actionFlag!.enabled); // beyond his three steps
+        play.Click(2, 2);
+        Assert.False(flag.enabled);
+    }
 }

@@ -24,41 +24,51 @@ public class UndoTests
     }
 
     [Fact]
-    public void Undoing_this_round_is_free_once_then_costs_coins()
+    public void Undoing_this_round_through_the_menu_is_free_once_then_costs_coins()
     {
         using var play = new StagePlay();
         var start = StagePlay.Json(play.stage.progressCtrl.currentRoundProgress!);
         play.Act(2, 2, 4, 2);
-        Assert.Equal(UndoResult.Done, play.stage.UndoThisRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: false);
         Assert.Equal(start, play.Snapshot());
         Assert.Equal(0, play.save.iapInfo.freeUndoThisRoundCnt);
-        Assert.Equal(UndoResult.NotEnoughCoins, play.stage.UndoThisRound());
+        // An empty purse buys nothing: the board stays as it is.
+        play.Act(2, 2, 4, 2);
+        var moved = play.Snapshot();
+        play.save.iapInfo.coinCount = 0;
+        play.host.Press(Key.E, 20);
+        play.ClickOn(play.RoundUndoButton(lastRound: false));
+        play.Answer(confirm: true);
+        play.host.Step(30);
+        Assert.False(play.stage.isReloading);
+        Assert.Equal(moved, play.Snapshot());
+        Assert.Equal(0, play.save.iapInfo.coinCount);
+        while (play.OpenQuestion != null || !play.Ready) play.host.Press(Key.Escape, 20);
         play.save.iapInfo.coinCount = 5;
-        Assert.Equal(UndoResult.Done, play.stage.UndoThisRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: false);
+        Assert.Equal(start, play.Snapshot());
         Assert.Equal(5 - ConstValue.UNDO_THIS_ROUND_COST, play.save.iapInfo.coinCount);
     }
 
     [Fact]
-    public void Undoing_the_last_round_goes_back_to_its_start_at_its_price()
+    public void Undoing_the_last_round_through_the_menu_goes_back_to_its_start_at_its_price()
     {
         using var play = new StagePlay();
-        Assert.Equal(UndoResult.NoSnapshot, play.stage.UndoLastRound());
+        play.host.Press(Key.E, 20);
+        Assert.False(play.RoundUndoButton(lastRound: true).interactable);
+        play.host.Press(Key.E, 20);
         var roundOne = StagePlay.Json(play.stage.progressCtrl.currentRoundProgress!);
         play.Act(2, 2, 4, 2);
         play.EndRound();
         play.EndRound();
         Assert.Equal(3, play.stage.currentRound);
-        Assert.Equal(UndoResult.Done, play.stage.UndoLastRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: true);
         Assert.Equal(2, play.stage.currentRound);
         play.save.iapInfo.coinCount = ConstValue.UNDO_LAST_ROUND_COST;
-        Assert.Equal(UndoResult.Done, play.stage.UndoLastRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: true);
         Assert.Equal(roundOne, play.Snapshot());
         Assert.Equal(0, play.save.iapInfo.coinCount);
-        Assert.Equal(UndoResult.NoSnapshot, play.stage.UndoLastRound());
+        Assert.False(play.RoundUndoButton(lastRound: true).interactable);
         // The player round goes on as a new round from the restored start.
         play.EndRound();
         Assert.Equal(2, play.stage.currentRound);

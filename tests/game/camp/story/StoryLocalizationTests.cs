@@ -30,6 +30,9 @@ public class StoryLocalizationTests
         var helper = bench.Root.storyLocalizationHelper!;
         helper.builtInTable = BuiltIn;
         helper.fileSystem = new UserFiles(custom);
+        // The custom language is chosen here with no custom string table beside the story one; the interface's
+        // labels, which follow the language, report that at every lookup and fall back to the string tables.
+        bench.game.ExpectError("[LocalizationCustomDatabase] Custom File no find");
         return bench;
     }
 

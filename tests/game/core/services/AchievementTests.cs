@@ -1,5 +1,6 @@
 using Tarnwick.Desktop;
 using Tarnwick.Tests.Foundation.Debug;
+using Tarnwick.Tests.Game.Camp;
 using Tarnwick.Tests.Game.Core.App;
 
 namespace Tarnwick.Tests.Game.Core.Services;
@@ -52,7 +53,8 @@ public class AchievementTests
         using var _ = host;
         var achievements = main.socialCtrl!.achievementCtrl;
 
-        // Causes the game has: winning a stage, and the root's debug page.
+        // Winning a stage and the root's debug page; the battle, the camp and the credits are played in tests of
+        // their own, so here their checks are asked directly.
         WinStoreStage(host, main, allStoreItems: true);
         host.OpenOverlay();
         host.ClickControl("Main");
@@ -168,5 +170,61 @@ public class AchievementTests
         host.Root().socialCtrl!.achievementCtrl.CheckPushToHitKillZombie();
         Assert.True(host.Log.Contains("[SOCIAL] ReportAchievementProgress id[ACH_PUSH_TO_HIT_KILL] progress[100]"));
         Assert.False(host.Log.Contains("ReportAchievementProgress callback"));
+    }
+
+    [Fact]
+    public void Hearing_a_heros_last_counted_story_in_camp_earns_the_story_achievement()
+    {
+        var linker = new RecordingLinker();
+        var player = CampGame.Player(0, false, (CharacterDataKey.CharData_HeroMaxson, 4, false));
+        player.AddFoundStage(ConstValue.STAGE_SAVE_DOC);
+        player.CompleteStage(ConstValue.STAGE_SAVE_DOC, false);
+        using var game = new CampGame(player, g =>
+        {
+            g.main.socialCtrl!.socialLinker = linker;
+            new Tarnwick.Engine.SceneObject("Lines").AddComponent<LineRecorder>();
+        });
+        game.WaitForTalk();
+        foreach (var flowchart in game.host.Host.FindAll<Tarnwick.Engine.Flowchart>()) flowchart.sayDialog = game.host.Host.Find<LineRecorder>();
+        var maxson = CharacterDataKey.CharData_HeroMaxson.ToString();
+        var info = game.player.GetOrCreateCampStoryInfo(maxson)!;
+        foreach (var story in GoogleDataController.instance!.storyDB.GetDatas(maxson).Where(s => s.id != "Maxson_Brakes"))
+        {
+            info.AddQueueStory(story.id);
+            info.SetStoryDone(story.id);
+        }
+
+        // The story comes in three parts; only the last one finishes it.
+        game.Click(CharacterDataKey.CharData_HeroMaxson);
+        game.Click(CharacterDataKey.CharData_HeroMaxson);
+        Assert.Empty(linker.reported);
+        game.Click(CharacterDataKey.CharData_HeroMaxson);
+        game.host.Step(30);
+        Assert.Equal(["ACH_STORY_MAXSON"], linker.reported);
+    }
+
+    [Fact]
+    public void The_credits_after_a_flawless_whole_game_earn_the_whole_game_achievements_and_then_the_arrival()
+    {
+        var (host, main, linker) = Game();
+        using var _ = host;
+        var player = main.saveManager.playerInfo;
+        player.InitPlayerInfo();
+        JoinAllHeroes(player);
+        foreach (var stage in GoogleDataController.instance!.stageSettingDB.datas!.Where(s => s.isGameStage))
+        {
+            player.AddFoundStage(stage.sceneName);
+            player.CompleteStage(stage.sceneName, true);
+        }
+        main.LoadingStage(ConstValue.CREDIT_SCENE);
+        host.StepUntil(() => linker.reported.Count >= 3, 60 * 10, "the credits' start");
+        Assert.Equal(["ACH_COMPLETE_ALL_STAGES", "ACH_NO_UNDER_ATTACKED", "ACH_ALL_SURVIVE"], linker.reported);
+        for (int i = 0; i < 40 && linker.reported.Count == 3; i++)
+        {
+            host.ClickAt(640, 400);
+            host.Step(60 * 2);
+        }
+        Assert.Equal("ACH_ARRIVE_NORTH_CITY", linker.reported[^1]);
+        Assert.Equal(4, linker.reported.Count);
     }
 }

@@ -173,4 +173,24 @@ public class RateUsTests
         public bool IsCheckAllStoreItems() => false;
         public IEnumerable<StageHeroResult> GetHeroResults() => [];
     }
+
+    [Fact]
+    public void After_the_whole_game_the_title_asks_with_the_games_own_notice_and_a_yes_opens_the_page_and_is_logged()
+    {
+        var (host, social, _) = Game();
+        using var _ = host;
+        var main = host.Root();
+        main.saveManager.optionInfo.isCompleteGame = true;
+        main.ShowMainMenu(false);
+        host.Step(30);
+        var notice = host.Host.FindAll<UINotificationView>().Single(v => !v.isPooled && v.sceneObject.activeInHierarchy);
+        Assert.Equal(UIText.Get(LocalizationKeys.UI_Noti_RateUsOnComplete), notice.textContent!.text);
+        host.ClickAt(notice.btnConfirm!.Rect().GetScreenRect()!.Value.center, 10);
+
+        Assert.True(main.saveManager.optionInfo.isRatedUs);
+        Assert.Equal(["https://example.org/tarnwick"], host.Platform.OpenedUrls);
+        var events = host.Platform.AppendedFiles.Lines("analytics.jsonl")
+            .Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement.GetProperty("event").GetString());
+        Assert.Equal(["RateUsOnComStart", "RateUsOnComResult"], events.Where(e => e!.StartsWith("RateUs", StringComparison.Ordinal)));
+    }
 }

@@ -4,8 +4,8 @@ using ZarnUtil;
 
 namespace Tarnwick.Tests.Game.Core.Services;
 
-/// <summary>A store that starts (or fails to) on the next frame and answers purchases only when the test says so.</summary>
-sealed class HeldStore(bool startFails = false) : IPurchaseService
+/// <summary>A store that starts (or fails to) at once and answers purchases only when the test says so.</summary>
+sealed class HeldStore(bool startFails = false, string? unavailable = null) : IPurchaseService
 {
     public IPurchaseServiceListener? listener;
     public readonly List<StoreProduct> started = [];
@@ -15,7 +15,7 @@ sealed class HeldStore(bool startFails = false) : IPurchaseService
     public void Initialize(EnumPurchaseStore store, IReadOnlyList<PurchaseProductInfo> catalogue, IPurchaseServiceListener l)
     {
         listener = l;
-        listed = [.. catalogue.Select(c => new StoreProduct(c.id, c.IdIn(store), c.type, true, LocalPurchaseService.FreeListing(c.id, "")))];
+        listed = [.. catalogue.Select(c => new StoreProduct(c.id, c.IdIn(store), c.type, c.id != unavailable, LocalPurchaseService.FreeListing(c.id, "")))];
         if (startFails) l.OnInitializeFailed(InitializationFailureReason.PurchasingUnavailable);
         else l.OnInitialized(this);
     }

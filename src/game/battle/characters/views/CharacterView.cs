@@ -37,6 +37,8 @@ public sealed partial class CharacterView : Component
     public bool silhouetteOutlineOn { get; private set; }
     public Color silhouetteColor { get; private set; } = DefaultOutlineColor;
     public bool inWater { get; private set; }
+    /// <summary>The stage's light where the figure stands, already cut to the share a figure takes.</summary>
+    public Color lightTint { get; private set; } = Color.White;
 
     protected override void Awake()
     {
@@ -119,6 +121,13 @@ public sealed partial class CharacterView : Component
         Apply();
     }
 
+    public void SetLightTint(Color color)
+    {
+        if (color == lightTint) return;
+        lightTint = color;
+        Apply();
+    }
+
     public void SetPropertyBlockInWater(bool on)
     {
         inWater = on;
@@ -155,7 +164,7 @@ public sealed partial class CharacterView : Component
             characterRender.look = look;
             characterRender.lookColor = currentOutlineColor;
             var shade = tintColor == Color.White ? Color.White : new Color(0.85f, 0.85f, 0.9f);
-            characterRender.color = shade with { a = characterRender.color.a };
+            characterRender.color = (shade * lightTint) with { a = characterRender.color.a };
         }
         if (silhouetteRender != null)
         {

@@ -94,6 +94,9 @@ public static class SymbolTemplates
         }
         var a = picture.AddComponent<Animator>();
         (a.spriteRenderer, a.controller) = (picture.GetComponent<SpriteRenderer>(), ctrl);
+        // Every usable object on the map pulses, all in step, so they read as one kind of thing.
+        picture.GetComponent<SpriteRenderer>()!.sharedMaterial = new Material("UsableMarker");
+        picture.AddComponent<AutoShine>();
         return marker;
     }
 

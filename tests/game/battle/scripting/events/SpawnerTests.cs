@@ -62,18 +62,15 @@ public class SpawnerTests
         var roundStart = StagePlay.Json(play.stage.progressCtrl.currentRoundProgress!);
 
         play.Act(0, 0, 1, 0);
-        Assert.Equal(UndoResult.Done, play.stage.UndoThisRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: false);
         Assert.Equal(saved, Spawner(play).param);
         Assert.Single(Spawner(play).warnings.usedSymbols);
         Assert.Equal(roundStart, play.Snapshot());
 
         play.save.iapInfo.coinCount = 99;
-        Assert.Equal(UndoResult.Done, play.stage.UndoLastRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: true);
         Assert.Equal(2, play.stage.currentRound);
-        Assert.Equal(UndoResult.Done, play.stage.UndoLastRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: true);
         Assert.Equal(1, play.stage.currentRound);
         Assert.False(Spawner(play).isActive);
         Assert.Empty(Spawner(play).warnings.usedSymbols);

@@ -48,15 +48,13 @@ public class TileExecuterTests
         Assert.Equal(1, Hints(play));
 
         play.Act(0, 0, 1, 0);
-        Assert.Equal(UndoResult.Done, play.stage.UndoThisRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: false);
         Assert.Equal(after, play.Snapshot());
         Assert.Equal(2, play.Tile(2, 1).movableCost);
         Assert.Equal(ConstValue.SLIME_COST, play.Tile(3, 2).movableCost);
 
         play.save.iapInfo.coinCount = 99;
-        Assert.Equal(UndoResult.Done, play.stage.UndoLastRound());
-        AwaitReload(play);
+        play.UndoRound(lastRound: true);
         Assert.Equal(before, play.Snapshot());
         Assert.False(play.Tile(4, 1).canInteractive);
         Assert.Equal(1, play.Tile(2, 1).movableCost);

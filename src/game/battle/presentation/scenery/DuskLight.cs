@@ -1,39 +1,40 @@
 using System.Numerics;
 using Tarnwick.Engine;
 
-namespace Tarnwick.Tools;
+namespace Tarnwick;
 
-/// <summary>A lamp's pool of light on the ground, in board pixels: centre, half-width, half-height and strength in percent.</summary>
-readonly record struct Lamp(float x, float y, float rx, float ry, float power);
+/// <summary>A lamp's pool of light on the ground, in art pixels: centre, half-width, half-height and strength in percent.</summary>
+public readonly record struct Lamp(float x, float y, float rx, float ry, float power);
 
-/// <summary>A lamp's bright head and the cone of light below it, in board pixels.</summary>
-readonly record struct Glow(float x, float y, float radius, float beam);
+/// <summary>A lamp's bright head and the cone of light below it, in art pixels.</summary>
+public readonly record struct Glow(float x, float y, float radius, float beam);
 
 /// <summary>A band of low sun slanting between buildings: rows where y - 0.42 x lies in start..start+width.</summary>
-readonly record struct SunBand(float start, float width);
+public readonly record struct SunBand(float start, float width);
 
 /// <summary>
 /// The light of an evening scene as a multiplier of each colour (1 leaves it as drawn): warm on the left fading to
-/// a cool blue on the right, slanting sun between buildings, and stepped pools under lamps with a one-pixel checker
-/// where two steps meet, as painted light has.
+/// a cool blue on the right across <see cref="span"/>, slanting sun between buildings, and stepped pools under lamps
+/// with a one-pixel checker where two steps meet, as painted light has. Positions are art pixels of the scene.
 /// </summary>
-sealed class DuskLight
+public sealed class DuskLight
 {
     public Vector3 warm = new(1.08f, 0.90f, 0.86f), cool = new(0.70f, 0.74f, 0.98f);
     public Vector3 sunColour = new(0.32f, 0.15f, -0.02f), lampColour = new(1.05f, 0.52f, -0.06f);
     public Vector3 glowColour = new(230 / 255f, 160 / 255f, 60 / 255f);
-    public float sunFromY = 2 * Board.Tile;
+    /// <summary>The sun only reaches the ground below this many pixels from the top.</summary>
+    public float sunFromY = 2 * StagePixels.Tile;
+    /// <summary>The stretch, from pixel (0, 0), over which warm turns cool.</summary>
+    public Vector2 span = new(427, 240);
     public List<Lamp> lamps = [];
     public List<SunBand> sun = [];
     public List<Glow> glows = [];
     /// <summary>Single bright pixels drifting round the lamps.</summary>
     public List<Vector2> motes = [];
 
-    const float Width = 427, Height = 240;
-
     public Vector3 At(float x, float y)
     {
-        float t = Math.Clamp(0.85f * x / Width + 0.25f * y / Height, 0, 1);
+        float t = Math.Clamp(0.85f * x / span.X + 0.25f * y / span.Y, 0, 1);
         var rgb = Vector3.Lerp(warm, cool, t);
         if (y >= sunFromY)
             foreach (var band in sun)
@@ -50,12 +51,6 @@ sealed class DuskLight
             rgb += k * lampColour;
         }
         return rgb;
-    }
-
-    public Vector3 At(Vector2 world)
-    {
-        var p = Board.Pixels(world);
-        return At(p.X, p.Y);
     }
 
     /// <summary>The part of the light that darkens, for a multiplying layer.</summary>
@@ -93,10 +88,10 @@ sealed class DuskLight
         return new(c.X, c.Y, c.Z);
     }
 
-    /// <summary>How a sprite standing at these feet is tinted when it takes this share of the light.</summary>
-    public Color Tint(Vector2 foot, float share)
+    /// <summary>How something standing on this pixel is tinted when it takes this share of the light.</summary>
+    public Color Tint(Vector2 pixel, float share)
     {
-        var l = Vector3.Clamp(Vector3.Lerp(Vector3.One, At(foot), share), Vector3.Zero, Vector3.One);
+        var l = Vector3.Clamp(Vector3.Lerp(Vector3.One, At(pixel.X, pixel.Y), share), Vector3.Zero, Vector3.One);
         return new(l.X, l.Y, l.Z);
     }
 

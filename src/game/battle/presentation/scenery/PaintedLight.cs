@@ -1,15 +1,16 @@
 using System.Numerics;
 using Tarnwick.Engine;
 
-namespace Tarnwick.Tools;
+namespace Tarnwick;
 
 /// <summary>
 /// A layer of light painted once at art resolution over a world rectangle and laid over what is drawn before it:
-/// multiplied to darken, added to brighten. Each texel is painted from its board pixel.
+/// multiplied to darken, added to brighten. Each texel is painted from its art pixel.
 /// </summary>
-sealed class PaintedLight : Renderer
+public sealed class PaintedLight : Renderer
 {
     public Vector2 min, max;
+    public StagePixels pixels;
     public Func<float, float, Color> paint = (_, _) => Color.White;
     public BlendMode blend = BlendMode.Multiply;
     Texture? texture;
@@ -24,12 +25,12 @@ sealed class PaintedLight : Renderer
 
     Texture Paint()
     {
-        int w = (int)MathF.Round((max.X - min.X) * Board.Tile), h = (int)MathF.Round((max.Y - min.Y) * Board.Tile);
-        var origin = Board.Pixels(new(min.X, max.Y));
-        var pixels = new uint[w * h];
+        int w = (int)MathF.Round((max.X - min.X) * StagePixels.Tile), h = (int)MathF.Round((max.Y - min.Y) * StagePixels.Tile);
+        var origin = pixels.Pixels(new(min.X, max.Y));
+        var texels = new uint[w * h];
         for (int y = 0; y < h; y++)
             for (int x = 0; x < w; x++)
-                pixels[y * w + x] = paint(origin.X + x, origin.Y + y).ToRgba32() | 0xFF000000u;
-        return new Texture($"light.{name}", w, h, pixels);
+                texels[y * w + x] = paint(origin.X + x, origin.Y + y).ToRgba32() | 0xFF000000u;
+        return new Texture($"light.{name}", w, h, texels);
     }
 }

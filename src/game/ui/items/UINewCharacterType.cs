@@ -1,0 +1,3 @@
+namespace Tarnwick;
+
+public enum UINewCharacterType { NewZombie, NewHero }
