@@ -16,6 +16,8 @@ public class FirstStagesFromTitleTests
     {
         using var host = new WindowlessHost();
         StartNewGame(host);
+        // New faces, found items and the rewards each come up on a card that waits for a click.
+        var closer = PopupCloser.Attach(MainController.instance!);
 
         PlayThrough(host, ConstValue.STAGE_TUTORIAL, rounds: 8);
         PlayThrough(host, ConstValue.STAGE_SAVE_DOC, rounds: 10);
@@ -28,6 +30,7 @@ public class FirstStagesFromTitleTests
         Assert.True(player.IsCompleteStage(ConstValue.STAGE_SAVE_DOC));
         Assert.True(player.characters.ContainsKey(nameof(CharacterDataKey.CharData_HeroDoc)), "Doc did not join");
         Assert.True(main.saveManager.HasCheckPoint(GameCheckPoint.TUTE_ACTION_TYPE));
+        Assert.True(closer.rewardClicks >= 2, "each stage's rewards waited for a click");
     }
 
     /// <summary>The stage's opening scene, its rules, its rounds until it is won, and its closing scene.</summary>
@@ -39,9 +42,10 @@ public class FirstStagesFromTitleTests
         var opening = SitThroughScene(host, stage);
         Assert.True(opening.Count >= 4, $"{sceneName} opened with: {string.Join(" / ", opening)}");
         host.StepUntil(() => stage.fsm is { IsInTransition: true }, 60 * 10, "the introduction");
-        host.Step(60 * 2);
+        // The rules stay up until a click, and a tutorial card may follow; the controls wait for both.
+        host.Step(60 * 3);
         host.ClickAt(StagePlay.IntroClickPoint);
-        host.StepUntil(() => Ready(stage), 60 * 5, "the player's round");
+        host.StepUntil(() => { ClickCard(host); return Ready(stage); }, 60 * 15, $"the player's round of {sceneName}");
 
         for (var round = 1; stage.state != StageState.End; round++)
         {
@@ -51,12 +55,12 @@ public class FirstStagesFromTitleTests
             if (stage.state == StageState.End) break;
             host.Step(20);
             host.Click("EndRound", 2);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End || Dialog.isSpeaking, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End || Dialog.isSpeaking; }, 60 * 30, "the next player round");
             if (Dialog.isSpeaking && stage.state != StageState.End) SitThroughScene(host, stage);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End; }, 60 * 30, "the next player round");
         }
         Assert.True(stage.isVictory, $"{sceneName} was lost");
-        host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the closing scene");
+        host.StepUntil(() => Dialog.isSpeaking, 60 * 40, "the closing scene, after the rewards");
         Assert.True(SitThroughScene(host, stage).Count >= 2);
     }
 }

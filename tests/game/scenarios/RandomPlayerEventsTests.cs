@@ -72,7 +72,8 @@ public class RandomPlayerEventsTests
 
     [Theory]
     [InlineData(5UL)]
-    [InlineData(11UL)]
+    [InlineData(2UL)]
+    [InlineData(23UL)]
     [InlineData(29UL)]
     public void After_every_undo_the_stage_is_the_snapshot_it_was_restored_from(ulong seed)
     {
@@ -120,7 +121,7 @@ public class RandomPlayerEventsTests
             Assert.Equal(restored, play.Snapshot());
             undos++;
         }
-        Assert.True(undos >= 5, $"only {undos} undos were tried");
+        Assert.True(undos >= 5, $"only {undos} undos were tried, fired {string.Join(",", fired)}");
         Assert.Contains("Second", fired);
     }
 
