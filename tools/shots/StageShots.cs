@@ -43,9 +43,9 @@ sealed class StageShots : IShotMaker
             var s = StageController.currentStageCtrl;
             var ready = s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
                         (main.screenFader?.alpha ?? 0) == 0;
-            // The opening scene, the stage's rules and the first tutorial card each wait for a click; low on the screen,
-            // away from the top edge where taps open the developer overlay.
-            if (!ready && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(640, 600));
+            // The opening scene, the stage's rules and the first tutorial card each wait for a click; at the left
+            // of the screen, off the dialog box and away from the top edge where taps open the developer overlay.
+            if (!ready && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(160, 360));
             return ready;
         }, 60 * 30, "the player's round in " + stage);
         // The round's banner passes.
