@@ -16,6 +16,10 @@ public sealed partial class StageScenery : Component
     public const float PropLift = 3f / StagePixels.Tile;
 
     public StageFile? file;
+    /// <summary>
+    /// The ground as the stage file draws it. A prop closes its cell to the units, but the cell keeps its own ground
+    /// here: painted as a '#', the floor under a prop came out as a block of wall with the prop stood on top.
+    /// </summary>
     public StageMap? map;
     public SceneryPainter? painter;
     readonly HashSet<CharacterView> dressed = [];
