@@ -140,13 +140,13 @@ static class BattleBench
         var wait = 0;
         game.StepUntil(() =>
         {
-            if (StageController.currentStageCtrl is { state: StageState.Init, fsm.IsInTransition: true } && ++wait % 20 == 0)
+            if (game.Stage() is { state: StageState.Init, fsm.IsInTransition: true } && ++wait % 20 == 0)
                 game.ClickAt(new Vector2(640, 24));
-            return StageController.currentStageCtrl is { state: StageState.PlayerRound } s && s.IsControlAccess()
+            return game.Stage() is { state: StageState.PlayerRound } s && s.IsControlAccess()
                 && !(s.fsm?.IsInTransition ?? true) && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
         }, 60 * 60, "the player round");
         game.Step(120);
-        return StageController.currentStageCtrl!;
+        return game.Stage()!;
     }
 
     /// <summary>Press on the tile, then the frame that hears the release: that frame's logic and its draw list.</summary>

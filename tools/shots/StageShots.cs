@@ -21,7 +21,7 @@ sealed class StageShots : IShotMaker
             yield return new Shot("stage-" + name + "-selected", GameEntry.Boot, game =>
             {
                 Enter(game, name);
-                var hero = StageController.currentStageCtrl!.AllUnits.First(u => u.sceneObject.tag == SRTags.Camp_Hero);
+                var hero = game.Stage()!.AllUnits.First(u => u.sceneObject.tag == SRTags.Camp_Hero);
                 game.ClickAt(Camera.Main(game.Host)!.WorldToScreenPoint(hero.transform.position), 20);
             }, Frames: 2);
         }
@@ -40,7 +40,7 @@ sealed class StageShots : IShotMaker
         var wait = 0;
         game.StepUntil(() =>
         {
-            var s = StageController.currentStageCtrl;
+            var s = game.Stage();
             var ready = s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
                         (main.screenFader?.alpha ?? 0) == 0;
             // The opening scene, the stage's rules and the first tutorial card each wait for a click; at the left

@@ -56,7 +56,7 @@ sealed class TutorialShots : IShotMaker
         var (wait, settled) = (0, 0);
         game.StepUntil(() =>
         {
-            var s = StageController.currentStageCtrl;
+            var s = game.Stage();
             var there = skipFirstCard
                 ? s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0
                 : main.uiRootCtrl.uiTutorialCtrl?.view?.panelTuteSelectChar is { blocksRaycasts: true };
@@ -64,8 +64,7 @@ sealed class TutorialShots : IShotMaker
             if (!there && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(game.ScreenSize.Width / 2f, game.ScreenSize.Height * 5 / 6f));
             return settled > (skipFirstCard ? 90 : 0);
         }, 60 * 30, "the stage");
-        var stage = StageController.currentStageCtrl!;
-        return stage;
+        return game.Stage()!;
     }
 
     static Vector2 Middle(WindowlessHost game) => new(game.ScreenSize.Width / 2f, game.ScreenSize.Height / 2f);
