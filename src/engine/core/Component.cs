@@ -109,6 +109,21 @@ public abstract class Component
         owner?.RemoveComponent(this);
     }
 
+    /// <summary>One of the frame's repeating calls, guarded; called directly, so a frame makes no delegates.</summary>
+    internal void RunPhase(FramePhase phase)
+    {
+        try
+        {
+            switch (phase)
+            {
+                case FramePhase.FixedUpdate: FixedUpdate(); break;
+                case FramePhase.Update: Update(); break;
+                default: LateUpdate(); break;
+            }
+        }
+        catch (Exception e) { Log.Exception(e, $"{GetType().Name}.{phase} on {name}"); }
+    }
+
     internal void Guard(Action action, string what)
     {
         try { action(); }

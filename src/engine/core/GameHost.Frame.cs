@@ -1,5 +1,8 @@
 namespace Tarnwick.Engine;
 
+/// <summary>The calls every component gets each frame, in the frame's order.</summary>
+internal enum FramePhase { FixedUpdate, Update, LateUpdate }
+
 public sealed partial class GameHost
 {
     /// <summary>
@@ -16,23 +19,45 @@ public sealed partial class GameHost
         RunStarts();
         for (int i = 0; i < physicsSteps; i++)
         {
-            foreach (var c in updating.ToArray())
-                if (c.isActiveAndEnabled && c.started) c.Guard(c.FixedUpdate, "FixedUpdate");
+            RunPhase(FramePhase.FixedUpdate);
             Routines.RunFixedStep();
             TickSystems(EnginePhase.Physics);
         }
-        foreach (var c in updating.ToArray())
-            if (c.isActiveAndEnabled && c.started) c.Guard(c.Update, "Update");
+        RunPhase(FramePhase.Update);
         Routines.RunFramePhase();
         TickSystems(EnginePhase.Tweens);
         TickSystems(EnginePhase.Animators);
-        foreach (var c in updating.ToArray())
-            if (c.isActiveAndEnabled && c.started) c.Guard(c.LateUpdate, "LateUpdate");
+        RunPhase(FramePhase.LateUpdate);
         TickSystems(EnginePhase.Cameras);
         Routines.RunEndOfFrame();
         DestroyQueued();
         Input.EndFrame();
     }
+
+    /// <summary>
+    /// Calls the phase on a snapshot of what updates, since components join and leave as it runs. The snapshot list
+    /// is kept and refilled: a fresh copy every phase cost a stage with its scenery's thousands of components
+    /// hundreds of kilobytes a frame. A step taken from inside a phase copies afresh.
+    /// </summary>
+    void RunPhase(FramePhase phase)
+    {
+        var snapshot = phaseDepth++ == 0 ? phaseSnapshot : [];
+        try
+        {
+            snapshot.Clear();
+            snapshot.AddRange(updating);
+            foreach (var c in snapshot)
+                if (c.isActiveAndEnabled && c.started) c.RunPhase(phase);
+        }
+        finally
+        {
+            snapshot.Clear();
+            phaseDepth--;
+        }
+    }
+
+    readonly List<Component> phaseSnapshot = [];
+    int phaseDepth;
 
     public void Step(int frames)
     {
