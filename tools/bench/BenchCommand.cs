@@ -39,6 +39,8 @@ static class BenchCommand
         Time("store a 2 kB record (flushed and renamed)", 200, () => store.SetString("PlayerInfo0", record));
         Directory.Delete(folder, true);
 
+        SceneryBench.Run(game);
+
         foreach (var bench in DevCommands.Discover<IBenchmark>())
             Time(bench.Name, bench.Repeats, bench.RunOnce);
         game.ExpectError("");

@@ -60,8 +60,8 @@ static class DepotBattle
         s.Backdrop("depot.baydoor", 40, 10);
         s.Backdrop("depot.baydoor", 230, 10);
         s.Backdrop("depot.baydoor", -150, 10);
-        foreach (var x in new[] { -100, 124, 300, 440 }) s.Backdrop("depot.window", x, 16);
-        foreach (var x in new[] { 160, 352, -40, 550 }) s.Backdrop("depot.lamp", x, 0);
+        foreach (var x in new[] { -100, 124, 300, 440 }) s.Hang("depot.window", x, 16);
+        foreach (var x in new[] { 160, 352, -40, 550 }) s.Hang("depot.lamp", x, 0);
 
         s.Prop("depot.pillar", 4, 2, bare: true);
         s.Prop("depot.pillar", 12, 2, bare: true);

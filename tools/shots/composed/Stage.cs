@@ -47,6 +47,8 @@ sealed class Stage
 
     public void Backdrop(string name, float x, float y, int repeat = 1) => painter.Backdrop(name, x, y, repeat);
 
+    public void Hang(string name, float x, float y) => painter.Hang(name, x, y);
+
     /// <summary>Something standing on the board; props that block a cell are marked solid, a wide one two cells.</summary>
     public SpriteRenderer Prop(string name, int col, int row, bool flip = false, bool wide = false, bool bare = false,
         bool blocks = true)

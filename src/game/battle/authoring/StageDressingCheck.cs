@@ -29,6 +29,8 @@ public static class StageDressingCheck
         foreach (var lamp in file.lamps)
             if (lamp.at.Count != 2 || lamp.size.Count != 2 || lamp.head.Count is not (0 or 2))
                 yield return "a lamp needs 'at: [x, y]', 'size: [w, h]' and perhaps 'head: [x, y]'";
+        foreach (var band in file.sun)
+            if (band.width <= 0) yield return $"a band of sun needs a 'width' above 0 (at {band.at})";
         var blocked = file.props.Where(p => p.blocks).SelectMany(p => p.Cells).ToHashSet();
         foreach (var unit in file.units)
             if (unit.cell is { } cell && blocked.Contains(cell))

@@ -36,6 +36,7 @@ public sealed class StageFile : IContentChecked, IContentLinked
     public List<StageProp> props = [];
     public List<StageDecal> decals = [];
     public List<StageLamp> lamps = [];
+    public List<StageSun> sun = [];
 
     /// <summary>The units, tiles and spots the file names, filled in when the stage is built.</summary>
     public IReadOnlyList<ContentLink> links { get; private set; } = [];

@@ -10,7 +10,10 @@ public readonly record struct Lamp(float x, float y, float rx, float ry, float p
 public readonly record struct Glow(float x, float y, float radius, float beam);
 
 /// <summary>A band of low sun slanting between buildings: rows where y - 0.42 x lies in start..start+width.</summary>
-public readonly record struct SunBand(float start, float width);
+public readonly record struct SunBand(float start, float width)
+{
+    public const float Slope = 0.42f;
+}
 
 /// <summary>
 /// The light of an evening scene as a multiplier of each colour (1 leaves it as drawn): warm on the left fading to
@@ -39,7 +42,7 @@ public sealed class DuskLight
         if (y >= sunFromY)
             foreach (var band in sun)
             {
-                float across = y - 0.42f * x;
+                float across = y - SunBand.Slope * x;
                 if (across > band.start && across < band.start + band.width) rgb += sunColour;
             }
         foreach (var lamp in lamps)

@@ -8,5 +8,6 @@ namespace Tarnwick;
 public static class SceneryLayer
 {
     public const string Flat = "MapTerrainMap", Standing = "MapCharacter", Glow = "MapCeiling";
-    public const int Ground = 0, Strip = 1, Decal = 2, Strewn = 3, Shadow = 4, Backdrop = 5, Darken = 6, Brighten = 7;
+    /// <summary>What hangs on a wall has an order of its own: within one order the higher picture goes behind.</summary>
+    public const int Ground = 0, Strip = 1, Decal = 2, Strewn = 3, Shadow = 4, Backdrop = 5, OnBackdrop = 6, Darken = 7, Brighten = 8;
 }

@@ -88,6 +88,9 @@ public sealed class SceneryPainter
         for (int i = 0; i < repeat; i++) Flat(name, x + i * StagePixels.Tile, y, false, SceneryLayer.Backdrop);
     }
 
+    /// <summary>Something hung on the backdrop, such as a window on a wall: always in front of the backdrop.</summary>
+    public SpriteRenderer Hang(string name, float x, float y) => Flat(name, x, y, false, SceneryLayer.OnBackdrop);
+
     SpriteRenderer Flat(string name, float x, float y, bool flip, int order)
     {
         var sprite = Sprite(name);

@@ -37,3 +37,13 @@ public sealed class StageLamp
     public float power = 75;
     public List<float> head = [];
 }
+
+/// <summary>
+/// A band of low sun on the ground between buildings: it leaves the map's far edge at cell column <c>at</c>,
+/// <c>width</c> cells wide there, and slants down to the right, away from the sun.
+/// </summary>
+public sealed class StageSun
+{
+    public float at;
+    public float width = 1;
+}

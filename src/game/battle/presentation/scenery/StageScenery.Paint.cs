@@ -13,21 +13,32 @@ public sealed partial class StageScenery
         int w = map.width, h = map.height;
         // A cell the kit has no ground for (slime, so far) is drawn as floor rather than stopping the stage.
         Tile? GroundOf(char c) => tiles.GetValueOrDefault(c) ?? tiles.GetValueOrDefault('.');
-        p.Ground(c => c.x >= 0 && c.x < w && c.y >= 0 && c.y < h
-            ? GroundOf(map.cells.GetValueOrDefault((c.x, c.y), '_'))
-            : c.y < 0 ? front : beyond);
+        // Past the sides each row runs on as the map's edge shows it: the road goes on as road beside a kerbside
+        // planter, and a row closed at the edge stays closed ground.
+        char Beside(int x, int y)
+        {
+            var edge = map.cells.GetValueOrDefault((x, y), '_');
+            int inner = x == 0 ? Math.Min(1, w - 1) : Math.Max(w - 2, 0);
+            return edge == '#' ? map.cells.GetValueOrDefault((inner, y), '_') : edge;
+        }
+        p.Ground(c => c.x >= 0 && c.x < w && c.y >= 0 && c.y < h ? GroundOf(map.cells.GetValueOrDefault((c.x, c.y), '_'))
+            : c.y < 0 ? front
+            : c.y < h ? GroundOf(Beside(c.x < 0 ? 0 : w - 1, c.y))
+            : beyond);
         Banks(p, map);
         Strew(kit, p, map);
         if (kit.kerb.Count > 0) p.Strip(kit.kerb, p.pixels.Pixels(p.min).X, p.pixels.Pixels(p.max).X, h * StagePixels.Tile - 3);
 
         bool Closed(int x, int y) => map.cells.GetValueOrDefault((x, y)) == '#';
         bool nearLine = Enumerable.Range(0, w).Count(x => Closed(x, 0)) * 2 > w;
-        var wallFeet = WallFeet(map);
+        // The wall follows the map's own cells: a prop standing by it is not part of it.
+        var wallFeet = WallFeet(file.map.Length > 0 ? file.Map() : map);
+        var dressed = file.props.SelectMany(prop => prop.Cells).ToHashSet();
         Wall(kit, p, wallFeet);
         int x0 = (int)p.min.X, x1 = (int)p.max.X;
         foreach (var ((x, y), c) in map.cells)
         {
-            if (c != '#' || y >= wallFeet[x]) continue;
+            if (c != '#' || y >= wallFeet[x] || dressed.Contains((x, y))) continue;
             var names = nearLine && y == 0 ? kit.near : x == 0 || x == w - 1 ? kit.sides : kit.inside;
             if (names.Count > 0) p.Prop(Pick(names, x, y), Feet(x, y));
         }
@@ -77,6 +88,8 @@ public sealed partial class StageScenery
             p.light.glows.Add(new Glow(head.X, head.Y, 14, MathF.Max(0, centre.Y - head.Y)));
             p.light.motes.AddRange([head + new Vector2(-7, 22), head + new Vector2(7, 34)]);
         }
+        foreach (var band in file.sun)
+            p.light.sun.Add(new SunBand(-SunBand.Slope * (band.at + band.width) * StagePixels.Tile, SunBand.Slope * band.width * StagePixels.Tile));
     }
 
     static Vector2 Feet(int x, int y) => new(x + 0.5f, y + PropLift);

@@ -57,7 +57,7 @@ public sealed partial class StageScenery
                 float x0 = MathF.Round(centre.X - s.rect.width / 2f);
                 int first = (int)MathF.Floor(x0 / StagePixels.Tile), last = (int)MathF.Floor((x0 + s.rect.width - 1) / StagePixels.Tile);
                 if (Enumerable.Range(first, last - first + 1).All(c => FootAt(c) == FootAt(x)))
-                    p.Backdrop(r.s, x0, centre.Y - r.up - s.rect.height);
+                    p.Hang(r.s, x0, centre.Y - r.up - s.rect.height);
             }
         Recesses(p, feet);
     }
