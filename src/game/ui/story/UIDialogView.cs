@@ -14,6 +14,8 @@ public sealed class UIDialogView : SayDialog
     /// <summary>What the portrait sits in: shown with it, and the room the text gives way to.</summary>
     public RectTransform? portraitFrame;
     public UIDialogWriter? dialogWriter;
+    /// <summary>The panel itself, scaled down to fit a narrow window.</summary>
+    public RectTransform? box;
     public float contentXOffset = 6;
     /// <summary>The text gives way to a shown portrait.</summary>
     public bool fitTextWithImage = true;
@@ -37,6 +39,13 @@ public sealed class UIDialogView : SayDialog
         if (group == null) return;
         group.alpha = 0;
         group.blocksRaycasts = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (box?.canvas is not { } canvas) return;
+        var scale = UIDialogTemplate.BoxScale(canvas.canvasSize.X);
+        box.transform.localScale = new(scale, scale);
     }
 
     public void Init(IStoryModel model)
