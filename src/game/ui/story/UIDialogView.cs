@@ -44,8 +44,11 @@ public sealed class UIDialogView : SayDialog
     protected override void LateUpdate()
     {
         if (box?.canvas is not { } canvas) return;
+        canvas.EnsureLayout();
         var scale = UIDialogTemplate.BoxScale(canvas.canvasSize.X);
+        if (box.transform.localScale.X == scale) return;
         box.transform.localScale = new(scale, scale);
+        canvas.MarkLayoutDirty();
     }
 
     public void Init(IStoryModel model)
