@@ -48,6 +48,7 @@ sealed class ItemScreenShots : IShotMaker
         yield return new Shot("screen-rewards-into-backpack", GameEntry.Boot, g => Rewards(g, 5f), 1);
         yield return new Shot("screen-rewards-unhurt", GameEntry.Boot, g => Rewards(g, 8.2f), 1);
         yield return new Shot("screen-rewards-counted", GameEntry.Boot, g => Rewards(g, 11.8f), 1);
+        yield return new Shot("screen-rewards-coin-gain", GameEntry.Boot, g => Rewards(g, 10.9f), 1);
     }
 
     const string Story = """

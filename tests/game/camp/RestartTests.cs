@@ -60,4 +60,61 @@ public class RestartTests
         Assert.Equal(4, game.stored.survivalDay);
         Assert.Equal((2, 2), (game.Stored(CharData_HeroMaxson).hp, game.Stored(CharData_HeroDoc).hp));
     }
+
+    public enum Moment { MapOpen, StageChosen, StageLoading, SlotsOpen }
+
+    /// <summary>
+    /// The day has been fed and saved; the player then looks at the map or the slots, or sets off, and the program
+    /// closes there. The stored day is the fed one whichever the moment, and continuing never feeds it again.
+    /// </summary>
+    [Theory]
+    [InlineData(Moment.MapOpen, ConstValue.STAGE_CAMP)]
+    [InlineData(Moment.StageChosen, ConstValue.STAGE_CAMP)] // still fading out: the stage is not yet stored
+    [InlineData(Moment.StageLoading, "Stage_PushBox")]
+    [InlineData(Moment.SlotsOpen, ConstValue.STAGE_CAMP)]
+    public void Closing_at_the_map_or_the_slots_after_the_day_neither_feeds_it_again_nor_loses_it(Moment moment, string continuesIn)
+    {
+        var player = TwoSurvivorsTwoCans();
+        player.ownCollections[nameof(CollectionType.Can)] = 1;
+        player.CompleteStage(ConstValue.STAGE_TUTORIAL, false);
+        player.AddFoundStage("Stage_SaveDoc");
+        player.CompleteStage("Stage_SaveDoc", false);
+        player.AddFoundStage("Stage_PushBox");
+        player.stageInfos["Stage_PushBox"].isNew = false; // no new-point greeting to wait out
+        using var game = new CampGame(player);
+        game.WaitForFoodSharing();
+        game.Click(CharData_HeroMaxson);
+        game.WaitForTalk();
+        var fed = game.host.Store.GetString(SaveManager.PLAYERINFO_KEY);
+        var root = game.main.uiRootCtrl!.GetComponent<UICampScreensLink>()!.screens!;
+
+        if (moment == Moment.SlotsOpen) root.uiCampMenuCtrl.OnClickLoadGame();
+        else
+        {
+            root.uiCampMenuCtrl.OnNextStageClick();
+            var map = root.uiMapCtrl;
+            game.host.StepUntil(() => map.view is { isNewEffecting: false }, 600, "the map");
+            if (moment != Moment.MapOpen)
+            {
+                map.OnPointClick(map.view!.mapPoints.First(p => p.name == "Stage_PushBox"));
+                map.OnGoClick();
+            }
+        }
+        if (moment == Moment.StageLoading)
+            game.host.StepUntil(() => game.stored.currentStageName == continuesIn, 600, "the chosen stage stored");
+        else game.host.Step(30);
+        Assert.Equal(continuesIn, game.stored.currentStageName);
+
+        game.host.Restart();
+        game.host.Step();
+        game.main.StartGame();
+        game.host.StepUntil(() => game.main.stageManager?.currentStage?.sceneName == continuesIn, 600, continuesIn);
+        game.host.Step(120);
+        Assert.Equal((4, 0), (game.stored.survivalDay, game.stored.GetFoodCount()));
+        Assert.Equal((3, 1), (game.Stored(CharData_HeroMaxson).hp, game.Stored(CharData_HeroDoc).hp));
+        Assert.True(game.Stored(CharData_HeroDoc).isHungry);
+        if (continuesIn != ConstValue.STAGE_CAMP) return;
+        Assert.Equal(fed, game.host.Store.GetString(SaveManager.PLAYERINFO_KEY));
+        Assert.Equal(CampState.Talk, game.camp.fsm!.State);
+    }
 }

@@ -50,6 +50,8 @@ public class SubScreenTests
         s.game.uiResolutionCtrl.Show(null);
         var items = s.game.uiResolutionCtrl.view!.selectables;
         Assert.Equal(marked, items.FindIndex(i => i.btn!.icon!.color == i.selectedColor));
+        // Only the marked row shows its tick at all.
+        Assert.All(items.Where((_, i) => i != marked), i => Assert.Equal(0, i.btn!.icon!.color.a));
     }
 
     [Fact]

@@ -29,6 +29,29 @@ public class WidgetTests
         Assert.All(number.views, v => Assert.False(v.enabled));
     }
 
+    /// <summary>A gain of three digits; the sign sits one digit left of the highest digit shown.</summary>
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(40, 2)]
+    [InlineData(120, 3)]
+    [InlineData(0, 1)]
+    public void A_gain_hides_its_leading_zeros_and_wears_its_plus_before_its_first_digit(int num, int digits)
+    {
+        using var s = new ScreenHost();
+        var gain = UIKit.Number("Gain", s.canvas, 3, ImageNumberType.imgNumOutline_).AsGain();
+        gain.SetNum(num);
+        s.Frames(1);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < digits), gain.views.Select(v => v.sceneObject.activeSelfValue));
+        var first = gain.views[digits - 1].rectTransform.CanvasCorners();
+        var plus = gain.sign!.rectTransform.CanvasCorners();
+        Assert.Equal(first.bl.X, plus.br.X, 2);
+        Assert.Equal(first.bl.Y, plus.br.Y, 2);
+
+        gain.leadingZeros = true; // a counter keeps them
+        gain.SetNum(num);
+        Assert.All(gain.views, v => Assert.True(v.sceneObject.activeSelfValue));
+    }
+
     [Fact]
     public void A_handler_bound_twice_runs_once_a_click_and_hears_which_button()
     {

@@ -20,7 +20,7 @@ public static class UIOwnCoinTemplate
         var owned = UIKit.Number("Owned", tag, 4);
         owned.Rect().Place(new(1, 0.5f), new(-16, 0), owned.Rect().sizeDelta, new(1, 0.5f));
 
-        var adding = UIKit.Number("Adding", group, 3, ImageNumberType.imgNumOutline_);
+        var adding = UIKit.Number("Adding", group, 3, ImageNumberType.imgNumOutline_).AsGain();
         adding.Rect().Place(new(1, 1), new(0, 0), adding.Rect().sizeDelta, new(1, 1));
         adding.prePos = new(-36, -130);
         adding.fromPos = new(-36, -96);

@@ -114,9 +114,16 @@ public sealed partial class UIInventoryView
         }
         slot.PlayScaleDown(duration);
         coins(slot.currentCnt);
-        // Gone into the counter, it leaves no hole in the backpack.
+        // Gone into the counter, it leaves no hole in the backpack; a backpack left with nothing in it goes too,
+        // rather than wait for the last click as an empty panel.
         var pack = backpackView!;
-        Tween.DelayedCall(duration, () => pack.Remove(slot)).SetTarget(pack);
+        Tween.DelayedCall(duration, () =>
+        {
+            pack.Remove(slot);
+            if (pack.items.Count > 0) return;
+            pack.canvasGroup?.TweenAlpha(0, RowSeconds).SetEase(Ease.OutCirc);
+            Width(pack, 0, RowSeconds).OnComplete(pack.Hide);
+        }).SetTarget(pack);
     }
 
     static void SetWidth(UIInventoryGroupView row, float width)

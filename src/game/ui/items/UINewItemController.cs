@@ -111,11 +111,11 @@ public sealed partial class UINewItemController(IUIRoot uiRootCtrl) : IStoryItem
             panel.sceneObject.SetActive(true);
             Tween.KillTweensOf(panel);
             const float rest = UINewItemTemplate.DialogPanelRestY;
-            // At the dialog box's right end, or at the screen's edge where the window is narrower than the box.
+            // At the dialog box's right end, which draws in from the sides of a window narrower than the box.
             var canvas = uiRootCtrl.rootCanvas.sceneObject.GetComponent<Canvas>();
             canvas?.EnsureLayout();
-            var half = (canvas?.canvasSize.X ?? UIDialogTemplate.Width) / 2;
-            panel.anchoredPosition = new(Math.Min(UIDialogTemplate.Width / 2, half) - UINewItemTemplate.DialogPanelInset, rest + 100);
+            var boxHalf = UIDialogTemplate.Width / 2 * UIDialogTemplate.BoxScale(canvas?.canvasSize.X ?? UIDialogTemplate.Width);
+            panel.anchoredPosition = new(boxHalf - UINewItemTemplate.DialogPanelInset, rest + 100);
             Tween.To(() => panel.anchoredPosition.Y, y => panel.anchoredPosition = panel.anchoredPosition with { Y = y }, rest, FadeSeconds)
                 .SetEase(Ease.OutCubic).SetTarget(panel);
         }

@@ -28,6 +28,24 @@ public static partial class UIKit
         return number;
     }
 
+    /// <summary>Makes a number read as a gain: no leading zeros, and a "+" just before its first digit.</summary>
+    public static ImageNumber AsGain(this ImageNumber number)
+    {
+        var size = number.views.Count > 0 ? number.views[0].rectTransform.sizeDelta : new Vector2(24, 36);
+        var plus = UIBuild.Image("Plus", number.Rect());
+        plus.raycastTarget = false;
+        plus.rectTransform.Place(new(1, 0.5f), Vector2.Zero, size, new(1, 0.5f));
+        plus.sprite = number.atlas(number.numberType + "plus");
+        if (plus.sprite == null)
+        {
+            plus.enabled = false;
+            Text("Digit", plus, "+", 40).rectTransform.Stretch();
+        }
+        (number.sign, number.leadingZeros) = (plus, false);
+        number.SetNum(number.shownNumber);
+        return number;
+    }
+
     /// <summary>A kit icon at its own size times the kit's pixel scale, or a small flat square before the art exists.</summary>
     public static Image Icon(string name, Component parent, string sprite, Vector2 fallbackSize)
     {

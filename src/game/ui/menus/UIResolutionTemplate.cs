@@ -20,7 +20,8 @@ public static class UIResolutionTemplate
         {
             var row = UIKit.ListRow("Size", list, "");
             var item = row.AddComponent<UISelectBase>();
-            item.unselectedCol = new Color(0, 0, 0, 0.35f);
+            // Only the chosen size carries the tick: a faint one on every other row read as several chosen.
+            item.unselectedCol = Color.Clear;
             return item;
         };
         UIKit.Caption("FullscreenCaption", card, UIText.Key("UI_Resolution_Fullscreen")).At(34, Height - 100, 200, 44);

@@ -16,11 +16,19 @@ public static class UIDialogTemplate
     public const float TextSize = 27;
     public const float PortraitSize = 144;
     public const float PortraitInset = 16;
+    /// <summary>The least room left between the box and either side of the window.</summary>
+    public const float SideMargin = 16;
     public static readonly Color NameColor = new(0.95f, 0.82f, 0.45f);
     public static readonly Color PanelTint = new(0.17f, 0.2f, 0.25f);
 
     /// <summary>The width the text of a line may take beside a portrait, in canvas units.</summary>
     public static float TextWidthBesidePortrait(float contentXOffset = 6) => Width - 2 * TextInset - PortraitSize - contentXOffset;
+
+    /// <summary>
+    /// The box keeps its layout and shrinks as a whole in a window too narrow for it (a 4:3 one is 960 units wide),
+    /// so the portrait, name tag and text stay in proportion and nothing runs past the edges.
+    /// </summary>
+    public static float BoxScale(float canvasWidth) => Math.Clamp((canvasWidth - 2 * SideMargin) / Width, 0.1f, 1);
 
     public static UIDialogView Build(Transform parent)
     {
@@ -68,6 +76,7 @@ public static class UIDialogTemplate
         var view = root.AddComponent<UIDialogView>();
         (view.storyLabel, view.nameLabel, view.portraitImage, view.group) = (text, name, portrait, group);
         (view.namePanel, view.nextBtn, view.dialogWriter, view.portraitFrame) = (tag.sceneObject, next.sceneObject, writer, frame.rectTransform);
+        view.box = box.rectTransform;
         root.SetActive(true);
         return view;
     }

@@ -14,6 +14,8 @@ public sealed class UIDialogView : SayDialog
     /// <summary>What the portrait sits in: shown with it, and the room the text gives way to.</summary>
     public RectTransform? portraitFrame;
     public UIDialogWriter? dialogWriter;
+    /// <summary>The panel itself, scaled down to fit a narrow window.</summary>
+    public RectTransform? box;
     public float contentXOffset = 6;
     /// <summary>The text gives way to a shown portrait.</summary>
     public bool fitTextWithImage = true;
@@ -37,6 +39,16 @@ public sealed class UIDialogView : SayDialog
         if (group == null) return;
         group.alpha = 0;
         group.blocksRaycasts = false;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (box?.canvas is not { } canvas) return;
+        canvas.EnsureLayout();
+        var scale = UIDialogTemplate.BoxScale(canvas.canvasSize.X);
+        if (box.transform.localScale.X == scale) return;
+        box.transform.localScale = new(scale, scale);
+        canvas.MarkLayoutDirty();
     }
 
     public void Init(IStoryModel model)

@@ -5,8 +5,9 @@ using Tarnwick.Engine;
 namespace Tarnwick;
 
 /// <summary>
-/// A number drawn with digit sprites, one image a digit, units first. It shows leading zeros and clamps to what its
-/// digits can hold. Gains play as a jump in and a fade out.
+/// A number drawn with digit sprites, one image a digit, units first. Counters show leading zeros; a gain hides them
+/// and wears its sign just left of its first digit. It clamps to what its digits can hold. Gains play as a jump in
+/// and a fade out.
 /// </summary>
 public sealed class ImageNumber : Component
 {
@@ -14,6 +15,10 @@ public sealed class ImageNumber : Component
     public Func<string, Sprite?> atlas = UIKitSprites.Get;
     public ImageNumberType numberType = ImageNumberType.imgNumber_;
     public List<Image> views = [];
+    /// <summary>Off for a gain: "+5", not "+005".</summary>
+    public bool leadingZeros = true;
+    /// <summary>Drawn left of the highest digit shown, when the number has one (the "+" of a gain).</summary>
+    public Image? sign;
     CanvasGroup? group;
     public Vector2 prePos = new(100, 0);
     public Vector2 fromPos = new(100, 0);
@@ -38,11 +43,14 @@ public sealed class ImageNumber : Component
         int max = (int)Math.Min(int.MaxValue, Math.Pow(10, views.Count) - 1);
         num = Math.Clamp(num, 0, max);
         shownNumber = num;
+        int shown = leadingZeros ? views.Count : Math.Max(1, num.ToString().Length);
         int rest = num;
-        foreach (var view in views)
+        for (int i = 0; i < views.Count; i++)
         {
+            var view = views[i];
             int digit = rest % 10;
             rest /= 10;
+            view.sceneObject.SetActive(i < shown);
             var sprite = atlas(numberType.ToString() + digit);
             view.sprite = sprite;
             // Before the digit art exists, a label on the image stands in for the sprite.
@@ -60,11 +68,19 @@ public sealed class ImageNumber : Component
                 stand.color = view.color;
             }
         }
+        PlaceSign(shown);
+    }
+
+    void PlaceSign(int shown)
+    {
+        if (sign == null || views.Count == 0) return;
+        var top = views[Math.Min(shown, views.Count) - 1].rectTransform;
+        sign.rectTransform.anchoredPosition = top.anchoredPosition - new Vector2(top.sizeDelta.X, 0);
     }
 
     public void SetColor(Color color)
     {
-        foreach (var view in views)
+        foreach (var view in sign == null ? views : views.Append(sign))
         {
             view.color = color;
             if (view.transform.Find("Digit")?.sceneObject.GetComponent<Label>() is { } stand) stand.color = color;

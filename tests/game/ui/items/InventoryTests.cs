@@ -121,6 +121,34 @@ public class InventoryTests
         Assert.Equal(["Snapshot UI 0.5", "Snapshot General 0.5"], s.game.calls.Where(c => c.StartsWith("Snapshot")));
     }
 
+    [Fact]
+    public void A_coin_as_the_only_reward_goes_to_the_counter_and_takes_the_empty_backpack_with_it()
+    {
+        using var s = new ScreenHost();
+        Tables();
+        s.game.saveMgr.iapInfo.AddCoin(2);
+        s.game.saveMgr.playerInfo.AddOwnCollections(CollectionType.Coin, 0); // seen before: no new-item card
+        var (screen, _) = Screen(s);
+        bool done = false;
+        Run(Then(screen.PlayRewardsToBackpack(new Stage([], unhurt: false), new Dictionary<CollectionType, int> { [CollectionType.Coin] = 1 },
+            Camera()), () => done = true));
+        var pack = screen.view!.backpackView!;
+        bool packShown = false;
+        for (int frame = 0; frame < 60 * 12 && !done; frame++)
+        {
+            packShown |= pack.sceneObject.activeSelfValue && pack.canvasGroup!.alpha > 0.9f;
+            s.Frames(1);
+        }
+        Assert.False(done, "the rewards wait for a click at the end");
+        Assert.True(packShown, "the coin first drops into the backpack");
+        Assert.Empty(pack.items);
+        Assert.False(pack.sceneObject.activeSelfValue);
+        Assert.Equal(3, s.game.uiOwnCoinCtrl.view!.ownCoinsCnt!.shownNumber);
+        s.ClickBackdrop();
+        s.Seconds(0.5f);
+        Assert.True(done);
+    }
+
     static System.Collections.IEnumerator Then(System.Collections.IEnumerator routine, Action done)
     {
         yield return routine;

@@ -105,4 +105,26 @@ public class StoryDialogTests
         Assert.True(narrowed.x >= portrait.x + portrait.width);
         Assert.True(narrowed.x + narrowed.width <= box.x + box.width + 0.5f);
     }
+
+    /// <summary>The box is built wider than a 4:3 window; there it shrinks as a whole and stays inside the edges.</summary>
+    [Theory]
+    [InlineData(1280, 1040)]
+    [InlineData(1680, 1040)]
+    [InlineData(960, 960 - 2 * UIDialogTemplate.SideMargin)]
+    [InlineData(720, 720 - 2 * UIDialogTemplate.SideMargin)]
+    public void The_dialog_box_keeps_inside_the_window_at_any_width(int width, float boxWidth)
+    {
+        using var s = new ScreenHost();
+        s.host.Screen = new ScreenInfo(width, 720, 1);
+        var view = UIDialogTemplate.Build(s.canvas.transform);
+        s.Frames(3);
+        s.canvas.MarkLayoutDirty();
+        s.canvas.EnsureLayout();
+        var (bl, _, tr, _) = view.box!.CanvasCorners();
+        Assert.Equal(boxWidth, tr.X - bl.X, 1);
+        Assert.Equal(width / 2f, (bl.X + tr.X) / 2, 1);
+        var (textBl, _, textTr, _) = view.storyLabel!.rectTransform.CanvasCorners();
+        Assert.InRange(textBl.X, bl.X, tr.X);
+        Assert.InRange(textTr.X, bl.X, tr.X);
+    }
 }
