@@ -27,7 +27,9 @@ public sealed class UIDrawContext
     public float alpha { get; internal set; } = 1;
 
     public RectF rect => rt.rect;
-    public float pixelsPerUnit => canvas.scaleFactor;
+    /// <summary>Window pixels per unit of the element's own space, as far as steady shrinking goes; a scale that
+    /// is being animated is left out, so text is not set again at every step of a tween.</summary>
+    public float pixelsPerUnit => canvas.scaleFactor * rt.fitScale;
     public Canvas Canvas => canvas;
 
     Vector2 ToWindow(Vector2 local) => canvas.CanvasToWindow(Vector2.Transform(local, rt.toCanvas));

@@ -21,6 +21,10 @@ public sealed class RectTransform : Component, IHasScreenRect
     public Matrix3x2 toCanvas { get; internal set; } = Matrix3x2.Identity;
     internal long layoutFrame = -1;
 
+    /// <summary>How much <see cref="FitInParent"/> has shrunk this element, its own and its parents' together: text
+    /// is set at this size so that it stays sharp, and a drag moves the content with the pointer.</summary>
+    public float fitScale { get; internal set; } = 1;
+
     public RectTransform? parentRect => transform.Parent?.sceneObject.GetComponent<RectTransform>();
 
     public Canvas? canvas => sceneObject.GetComponentInParent<Canvas>();

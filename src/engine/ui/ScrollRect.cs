@@ -43,7 +43,7 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
     public void OnDrag(PointerEventData e)
     {
         if (content?.canvas is not { } canvas) return;
-        ScrollTo(content.anchoredPosition.Y - e.delta.Y / canvas.scaleFactor);
+        ScrollTo(content.anchoredPosition.Y - e.delta.Y / (canvas.scaleFactor * content.fitScale));
     }
 
     public void OnScroll(PointerEventData e)

@@ -10,6 +10,7 @@ static class UILayout
         var root = canvas.rectTransform;
         root.rect = new RectF(0, 0, canvas.canvasSize.X, canvas.canvasSize.Y);
         root.toCanvas = Matrix3x2.Identity;
+        root.fitScale = 1;
         Arrange(root);
     }
 
@@ -38,6 +39,13 @@ static class UILayout
         rt.rect = new RectF(-size.X * rt.pivot.X, -size.Y * rt.pivot.Y, size.X, size.Y);
         rt.layoutFrame = rt.host.Time.frameCount;
         var t = rt.transform;
+        rt.fitScale = parent.fitScale;
+        if (rt.GetComponent<FitInParent>() is { isActiveAndEnabled: true } fit)
+        {
+            float scale = fit.ScaleFor(rt.rect, p);
+            t.localScale = new(scale, scale);
+            rt.fitScale *= scale;
+        }
         rt.toCanvas = Matrix3x2.CreateScale(t.localScale) * Matrix3x2.CreateRotation(t.localRotation * MathF.PI / 180f) *
                       Matrix3x2.CreateTranslation(pivotAt) * parent.toCanvas;
     }

@@ -6,13 +6,24 @@ namespace Tarnwick.Tests.Engine.UI;
 
 public class UITests
 {
-    static (GameHost host, Canvas canvas) Setup(int width = 1280, int height = 720)
+    internal static (GameHost host, Canvas canvas) Setup(int width = 1280, int height = 720)
     {
         var host = BareHost.Create();
         host.Screen = new ScreenInfo(width, height, 1);
         var canvas = UIBuild.Canvas("Canvas");
         host.Step();
         return (host, canvas);
+    }
+
+    /// <summary>Presses, moves and lets go, a frame for each.</summary>
+    internal static void Drag(GameHost host, Vector2 from, Vector2 to)
+    {
+        host.Input.Enqueue(InputEvent.Press(from));
+        host.Step();
+        host.Input.Enqueue(InputEvent.Move(to));
+        host.Step();
+        host.Input.Enqueue(InputEvent.Release(to));
+        host.Step();
     }
 
     static void Click(GameHost host, Component target)
@@ -141,12 +152,7 @@ public class UITests
         Assert.Equal(10 * 50 + 9 * 10 - 200, scroll.maxScroll, 1);
 
         var start = viewport.rectTransform.GetScreenRect()!.Value.center;
-        host.Input.Enqueue(InputEvent.Press(start));
-        host.Step();
-        host.Input.Enqueue(InputEvent.Move(start - new Vector2(0, 100)));
-        host.Step();
-        host.Input.Enqueue(InputEvent.Release(start - new Vector2(0, 100)));
-        host.Step();
+        Drag(host, start, start - new Vector2(0, 100));
         Assert.Equal(100, content.anchoredPosition.Y, 1);
         Assert.Equal(0, clicks);
 

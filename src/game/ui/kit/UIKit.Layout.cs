@@ -5,13 +5,18 @@ namespace Tarnwick;
 
 public static partial class UIKit
 {
-    /// <summary>A centred card over a dimmed screen whose click reaches <paramref name="backdrop"/>.</summary>
+    /// <summary>Room kept between a card and the window's edges when the card has to shrink to fit.</summary>
+    public const float CardMargin = 12;
+
+    /// <summary>A centred card over a dimmed screen whose click reaches <paramref name="backdrop"/>. A card wider
+    /// than the window (the widest are drawn for 16:9) shrinks as a whole to fit it.</summary>
     public static Image Card(CanvasGroup root, Vector2 size, out ZarnUtil.EventTriggerListener backdrop,
         PanelStyle style = PanelStyle.Dark)
     {
         backdrop = Backdrop("Bg", root);
         var card = Panel("Card", root, style);
         card.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, size);
+        card.AddComponent<FitInParent>().margin = CardMargin;
         return card;
     }
 

@@ -23,9 +23,14 @@ public static class UIMapTemplate
         var table = UIBuild.Image("Table", group, color: new Color(0.2f, 0.13f, 0.16f));
         table.rectTransform.Stretch();
 
+        // The drawing, its title and its card are composed for 16:9 and keep that arrangement in any window: a
+        // narrower one shows all of it smaller, with the table above and below, instead of cutting off its sides.
         var size = UIMapLayout.MapSize * Scale;
+        var frame = UIBuild.Element("Frame", group);
+        frame.Place(new(0.5f, 0.5f), Vector2.Zero, new(1280, 720));
+        frame.AddComponent<FitInParent>();
         var art = UIKitSprites.Get("map.world");
-        var map = UIBuild.Image("Map", group, art, art == null ? UIKitColors.Paper : null);
+        var map = UIBuild.Image("Map", frame, art, art == null ? UIKitColors.Paper : null);
         map.rectTransform.Place(new(0.5f, 0.5f), Vector2.Zero, size);
         view.bg = ZarnUtil.EventTriggerListener.Get(map.sceneObject);
         ZarnUtil.EventTriggerListener.Get(table.sceneObject).onPointerClick = (d, o) => view.bg.onPointerClick?.Invoke(d, o);
@@ -43,16 +48,16 @@ public static class UIMapTemplate
             view.lineLinkers.Add(Line(lines, a, b));
         }
 
-        var header = UIKit.Panel("Header", group, PanelStyle.Dark);
+        var header = UIKit.Panel("Header", frame, PanelStyle.Dark);
         header.rectTransform.Place(new(0, 1), new(20, -18), new(420, 84), new(0, 1));
         header.raycastTarget = false;
         UIKit.Text("Title", header, UIText.Key("UI_Map_Title"), UIKit.TitleSize, TextAnchor.MiddleLeft).At(22, 8, 380, 44);
         UIKit.Caption("Subtitle", header, UIText.Key("UI_Map_TitleDesc")).At(22, 50, 380, 24);
 
         // The cross sits at the title's end: the top right of the drawing is the city at the end of the road.
-        view.exitObj = UIKit.CloseButton(group);
+        view.exitObj = UIKit.CloseButton(frame);
         view.exitObj.Rect().Place(new(0, 1), new(452, -28), new(64, 64), new(0, 1));
-        view.infoViewRight = UIMapCardTemplate.Build(group, view);
+        view.infoViewRight = UIMapCardTemplate.Build(frame, view);
         return UIKit.Finish(group);
     }
 

@@ -8,7 +8,7 @@ namespace Tarnwick;
 /// The selected unit's card: its face on a background of its faction's colour, its numbers and its ability icons.
 /// Objects on the grid show only their hit points.
 /// </summary>
-public sealed class UIStageMenuCharacterInfoView : Component
+public sealed partial class UIStageMenuCharacterInfoView : Component
 {
     public CanvasGroup? canvasGroup;
     public Image? bg;
@@ -49,6 +49,7 @@ public sealed class UIStageMenuCharacterInfoView : Component
         var (name, role) = CharacterCardText.Of(shownData);
         if (nameText != null) nameText.text = name;
         if (roleText != null) roleText.text = role;
+        FitRoleBesideName();
     }
 
     public void Show(CharacterBase characterBase)

@@ -38,10 +38,13 @@ public static partial class UIStageMenuTemplate
         info.itemAvatarY = 24;
 
         var stats = UIKit.Panel("StatsPanel", card).Corner(BottomLeft, 153, 0, 297, 132);
-        // The role takes what a short name leaves: both shrink before they would meet.
-        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 126);
+        // The name shrinks only past its box; the role takes the rest of the line, in two short lines if need be.
+        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 170);
         info.nameText.shadowColor = UIKitColors.TextShadow;
-        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -25.5f), 150, TextAnchor.MiddleRight);
+        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -24), 150, TextAnchor.MiddleRight);
+        info.roleText.lineSpacing = 0.9f;
+        // Two lines fit above the cells, which start 45 units down.
+        info.roleText.rectTransform.sizeDelta = new(150, 40);
         Cell(stats, "Health", "UI_Card_Health", "icon.hud.health", 0, out info.maxHpValue);
         var attack = Cell(stats, "Attack", "UI_Card_Attack", "icon.hud.attack", 1, out info.attackValue);
         var move = Cell(stats, "Move", "UI_Card_Move", "icon.hud.move", 2, out info.moveValue);

@@ -1,9 +1,33 @@
+using Tarnwick.Desktop;
 using Tarnwick.Engine;
+using ZarnUtil;
 
 namespace Tarnwick.Tests.Game.UI.Stage;
 
 public class CharacterCardTests
 {
+    /// <summary>One record's description, every other key as itself.</summary>
+    sealed class OneDescription(string key, string text) : ILocalizable
+    {
+        public string? GetLocalicationString(string localKey, string language) => localKey == key ? text : localKey;
+    }
+
+    [Theory]
+    [InlineData("CharData_HeroMaxson", "Maxson. Night mechanic. A machete.", false)]
+    [InlineData("CharData_HeroMaxson", "Maxson. Mecánico de noche en las cocheras. Un machete.", true)]
+    [InlineData("CharData_ZombieBig", "Una cabeza más alto que los demás. Demasiado pesado para empujarlo.", true)]
+    public void The_role_takes_the_room_the_name_leaves_and_wraps_rather_than_run_under_it(string key, string desc, bool wraps)
+    {
+        using var h = new Hud();
+        h.s.localization.database.databases = [new OneDescription("LK_" + key, desc)];
+        h.ctrl.ShowCharacterInfo(h.stage.Unit(key));
+        h.s.Seconds(0.35f);
+        var card = h.view.characterInfoView!;
+        Assert.Equal(wraps, card.roleText!.wrap);
+        var faults = LayoutCheck.Find(h.s.host, h.s.host.Screen).Where(f => f.key.StartsWith("CharacterInfo/", StringComparison.Ordinal));
+        Assert.Empty(faults);
+    }
+
     [Theory]
     [InlineData("CharData_HeroMaxson", "hero", true)]
     [InlineData("CharData_ZombieBig", "enemy", true)]
