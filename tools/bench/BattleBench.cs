@@ -140,10 +140,13 @@ static class BattleBench
         var wait = 0;
         game.StepUntil(() =>
         {
-            if (game.Stage() is { state: StageState.Init, fsm.IsInTransition: true } && ++wait % 20 == 0)
-                game.ClickAt(new Vector2(640, 24));
-            return game.Stage() is { state: StageState.PlayerRound } s && s.IsControlAccess()
-                && !(s.fsm?.IsInTransition ?? true) && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+            var s = game.Stage();
+            var ready = s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
+                && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+            // The stage's rules and the round's opening each wait for a click; at the left of the screen, off the
+            // dialog box and away from the top edge where taps open the developer overlay.
+            if (!ready && s is { fsm.IsInTransition: true } && ++wait % 20 == 0) game.ClickAt(new Vector2(160, 360));
+            return ready;
         }, 60 * 60, "the player round");
         game.Step(120);
         return game.Stage()!;

@@ -47,7 +47,7 @@ public sealed partial class CharacterBase
         sceneObject.SetActive(true);
         view?.SetOpaque();
         ResumeHpView(false);
-        foreach (var icon in Enum.GetValues<CharacterIcon>()) view?.SetIcon(icon, false);
+        foreach (var icon in AllIcons) view?.SetIcon(icon, false);
         if (isDead)
         {
             if (IsDeadType(OnDeadType.KeepOnTile) && locationMapTile != null)

@@ -33,7 +33,7 @@ public sealed partial class CharacterBase
     {
         var keep = IsDeadType(OnDeadType.KeepOnTile);
         ShowLook(new CharacterLook(CharacterPose.Dead, true, CampOutline(), viewFlip, shadow: keep));
-        foreach (var icon in Enum.GetValues<CharacterIcon>()) view?.SetIcon(icon, false);
+        foreach (var icon in AllIcons) view?.SetIcon(icon, false);
         if (!keep)
         {
             ResetViewSortingOrder(null);
@@ -42,6 +42,9 @@ public sealed partial class CharacterBase
         ShowPips(null);
         if (!isReset && RandomClip(data?.voicesOnDie) is { } clip) view?.PlayVoice(clip);
     }
+
+    // Every restore clears the icons of forty units; the list of them is made once.
+    static readonly CharacterIcon[] AllIcons = Enum.GetValues<CharacterIcon>();
 
     OutlineKind CampOutline() => IsItem() ? OutlineKind.None : OutlineKind.Camp;
 

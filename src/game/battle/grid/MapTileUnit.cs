@@ -10,7 +10,15 @@ public sealed class MapTileUnit(MapInteractiveTile tile, int point, MapTileUnitT
     public void AddUnitType(MapTileUnitType flags) => type |= flags;
 
     /// <summary>True when every bit of at least one listed value is present; a listed <c>None</c> always matches.</summary>
-    public bool HasUnitType(params MapTileUnitType[] types) => types.Any(t => (type & t) == t);
+    public bool HasUnitType(params MapTileUnitType[] types)
+    {
+        foreach (var t in types)
+            if (HasUnitType(t)) return true;
+        return false;
+    }
+
+    /// <summary>The one-value test the rules mostly ask, without an array for its argument.</summary>
+    public bool HasUnitType(MapTileUnitType t) => (type & t) == t;
 
     public override string ToString() => $"{tile.name} {point} {type}";
 }

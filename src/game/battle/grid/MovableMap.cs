@@ -8,6 +8,8 @@ public sealed class MovableMap
 {
     public readonly CharacterBase character;
     public readonly List<MapTileUnit> tileUnits = [];
+    // The flood asks after each tile many times; the list keeps the order, this finds.
+    readonly Dictionary<MapInteractiveTile, MapTileUnit> byTile = [];
 
     public MovableMap(CharacterBase character, int points)
     {
@@ -15,7 +17,7 @@ public sealed class MovableMap
         if (character.locationMapTile is { } start) Visit(start, points);
     }
 
-    public MapTileUnit? FindTileUnit(MapInteractiveTile tile) => tileUnits.FirstOrDefault(u => u.tile == tile);
+    public MapTileUnit? FindTileUnit(MapInteractiveTile tile) => byTile.GetValueOrDefault(tile);
 
     void Visit(MapInteractiveTile tile, int points)
     {
@@ -35,7 +37,9 @@ public sealed class MovableMap
                 if (!character.CanThrough(other.tag)) return;
                 type = MapTileUnitType.MoveRange;
             }
-            tileUnits.Add(new MapTileUnit(tile, points, type));
+            var unit = new MapTileUnit(tile, points, type);
+            tileUnits.Add(unit);
+            byTile.Add(tile, unit);
         }
         tile.lastMovablePoint = points;
         if (points <= 0) return;

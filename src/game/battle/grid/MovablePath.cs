@@ -11,6 +11,8 @@ public sealed class MovablePath(IEnumerable<MapTileUnit> units)
     const int MaxSteps = 100;
 
     public readonly List<MapTileUnit> movableMap = units.ToList();
+    // Every step of the climb asks after four neighbours.
+    readonly Dictionary<MapInteractiveTile, MapTileUnit> byTile = ByTile(units);
     public readonly List<MapInteractiveTile> path = [];
     public int recursiveCnt;
 
@@ -48,5 +50,12 @@ public sealed class MovablePath(IEnumerable<MapTileUnit> units)
     public void ShowPath() => path.ForEach(t => t.ShowPathFlag());
     public void HidePath() => path.ForEach(t => t.HidePathFlag());
 
-    MapTileUnit? Find(MapInteractiveTile tile) => movableMap.FirstOrDefault(u => u.tile == tile);
+    MapTileUnit? Find(MapInteractiveTile tile) => byTile.GetValueOrDefault(tile);
+
+    static Dictionary<MapInteractiveTile, MapTileUnit> ByTile(IEnumerable<MapTileUnit> units)
+    {
+        var byTile = new Dictionary<MapInteractiveTile, MapTileUnit>();
+        foreach (var unit in units) byTile.TryAdd(unit.tile, unit);
+        return byTile;
+    }
 }

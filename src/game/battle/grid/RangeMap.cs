@@ -11,6 +11,9 @@ public sealed class RangeMap : IMapDrawable
     public readonly int maxRange;
     public readonly bool isRemoveLimitRange;
     List<IMapUnitDrawable>? mapDrawables;
+    // While the flood runs: each position's unit, in a square of side 2 range + 1 about the origin. The flood comes
+    // back to a position many times, and a list search each time grew with the fifth power of the range.
+    RangeMapUnit?[]? byPosition;
 
     /// <param name="removeLimitRange">Drops the four straight tips of the diamond, and every position as far out on one axis.</param>
     public RangeMap(int range, int minRange, MapInteractiveTile? originTile, bool removeLimitRange)
@@ -18,22 +21,35 @@ public sealed class RangeMap : IMapDrawable
         isRemoveLimitRange = removeLimitRange;
         if (minRange >= range) return;
         maxRange = range;
+        byPosition = new RangeMapUnit?[(2 * range + 1) * (2 * range + 1)];
         Visit(0, 0, originTile, range);
+        byPosition = null;
         tileUnits.RemoveAt(0);
         if (minRange > 0) tileUnits.RemoveAll(u => u.point >= range - minRange);
     }
 
     public IReadOnlyList<IMapUnitDrawable> units => mapDrawables ??= [.. tileUnits];
 
-    public bool Contains(MapInteractiveTile tile) => tileUnits.Any(u => u.tile == tile);
+    public bool Contains(MapInteractiveTile tile)
+    {
+        foreach (var unit in tileUnits)
+            if (unit.tile == tile) return true;
+        return false;
+    }
 
     bool OutOfLimit(int x, int y) => isRemoveLimitRange && (Math.Abs(x) >= maxRange || Math.Abs(y) >= maxRange);
 
     void Visit(int x, int y, MapInteractiveTile? tile, int p)
     {
         if (p < 0 || OutOfLimit(x, y)) return;
-        var unit = tileUnits.FirstOrDefault(u => u.x == x && u.y == y);
-        if (unit == null) tileUnits.Add(new RangeMapUnit(x, y, tile, p));
+        var at = (y + maxRange) * (2 * maxRange + 1) + x + maxRange;
+        var unit = byPosition![at];
+        if (unit == null)
+        {
+            unit = new RangeMapUnit(x, y, tile, p);
+            tileUnits.Add(unit);
+            byPosition[at] = unit;
+        }
         else if (tile == null)
         {
             if (unit.point >= p) return;

@@ -11,6 +11,8 @@ public sealed class ActionMap : IEnumerable<MapTileUnit>
     public readonly CharacterBase character;
     public readonly MapInteractiveTile? originTile;
     public readonly List<MapTileUnit> tileUnits = [];
+    // Each tile is added once and then asked after for every flag a neighbouring step gives it.
+    readonly Dictionary<MapInteractiveTile, MapTileUnit> byTile = [];
 
     public ActionMap(CharacterBase character)
     {
@@ -19,17 +21,19 @@ public sealed class ActionMap : IEnumerable<MapTileUnit>
         var points = character.isBinding ? 0 : character.data?.movablePoint ?? 0;
         var moves = new MovableMap(character, points).tileUnits;
         tileUnits.AddRange(moves);
+        foreach (var move in moves) byTile[move.tile] = move;
         if (character.IsZombie() && character.isBinding)
         {
             // A zombie holding its victim can only go on biting it.
             if (character.bindTarget?.locationMapTile is { } victim) AddTileUnit(victim, MapTileUnitType.Attackable);
             return;
         }
+        // The flags are read as each pass comes to the tile: help found around one stop can mark a later stop.
         if (!character.IsZombie())
-            foreach (var move in moves.Where(m => !m.HasUnitType(MapTileUnitType.MoveRange)))
-                AddHelpAround(move.tile);
-        foreach (var move in moves.Where(m => !m.HasUnitType(MapTileUnitType.MoveRange) && !m.HasUnitType(MapTileUnitType.Support)))
-            AddAttacksFrom(move.tile);
+            foreach (var move in moves)
+                if ((move.type & MapTileUnitType.MoveRange) == 0) AddHelpAround(move.tile);
+        foreach (var move in moves)
+            if ((move.type & (MapTileUnitType.MoveRange | MapTileUnitType.Support)) == 0) AddAttacksFrom(move.tile);
     }
 
     void AddHelpAround(MapInteractiveTile from)
@@ -67,18 +71,33 @@ public sealed class ActionMap : IEnumerable<MapTileUnit>
 
     void AddTileUnit(MapInteractiveTile tile, MapTileUnitType flag)
     {
-        if (GetTileUnit(tile) is { } known) known.AddUnitType(flag);
-        else tileUnits.Add(new MapTileUnit(tile, 0, flag));
+        if (byTile.TryGetValue(tile, out var known)) known.AddUnitType(flag);
+        else
+        {
+            var unit = new MapTileUnit(tile, 0, flag);
+            tileUnits.Add(unit);
+            byTile.Add(tile, unit);
+        }
     }
 
     /// <summary>The units with at least one of the flags; no flags means all of them.</summary>
-    public List<MapTileUnit> GetTileUnits(params MapTileUnitType[] filters) =>
-        tileUnits.Where(u => CompareTileTypes(u, filters)).ToList();
+    public List<MapTileUnit> GetTileUnits(params MapTileUnitType[] filters)
+    {
+        var found = new List<MapTileUnit>(tileUnits.Count);
+        foreach (var unit in tileUnits)
+            if (CompareTileTypes(unit, filters)) found.Add(unit);
+        return found;
+    }
 
-    public static bool CompareTileTypes(MapTileUnit unit, params MapTileUnitType[] filters) =>
-        filters.Length == 0 || filters.Any(f => (unit.type & f) != 0);
+    public static bool CompareTileTypes(MapTileUnit unit, params MapTileUnitType[] filters)
+    {
+        if (filters.Length == 0) return true;
+        foreach (var f in filters)
+            if ((unit.type & f) != 0) return true;
+        return false;
+    }
 
-    public MapTileUnit? GetTileUnit(MapInteractiveTile tile) => tileUnits.FirstOrDefault(u => u.tile == tile);
+    public MapTileUnit? GetTileUnit(MapInteractiveTile tile) => byTile.GetValueOrDefault(tile);
 
     public IEnumerator<MapTileUnit> GetEnumerator() => tileUnits.GetEnumerator();
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();

@@ -7,6 +7,8 @@ public sealed class WarningMap : IMapDrawable
     public readonly List<MapInteractiveTile> tiles = [];
     public readonly List<MapInteractiveTile> symbolWarningTiles = [];
     List<IMapUnitDrawable>? mapDrawables;
+    // Forty units' reaches overlap: while the map is built this says which tiles the list already holds.
+    readonly HashSet<MapInteractiveTile> inMap = [];
 
     public WarningMap(CampGroup campGroup) => myCampGroup = campGroup;
 
@@ -23,9 +25,10 @@ public sealed class WarningMap : IMapDrawable
             {
                 if (!unit.IsAlive || !unit.isValid || unit.isDead || unit.locationMapTile is not { canInteractive: true }) continue;
                 foreach (var reach in new ActionMap(unit))
-                    if (!tiles.Contains(reach.tile)) tiles.Add(reach.tile);
+                    if (inMap.Add(reach.tile)) tiles.Add(reach.tile);
             }
         }
+        inMap.Clear();
     }
 
     /// <summary>The tiles in reach where a living unit of the warned side, or of its friends, stands.</summary>
