@@ -107,4 +107,20 @@ public class CampStoryTests
         game.Click(CharData_HeroJill);
         Assert.True(game.camp.IsControlAccess());
     }
+
+    /// <summary>Heights above the bubble's tail, in world units: its foot, its middle and near its top.</summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    [InlineData(0.7f)]
+    public void A_click_anywhere_on_a_bubble_plays_the_survivor_s_story(float above)
+    {
+        using var game = Game(AfterMillStreet((CharData_HeroMaxson, 4, false), (CharData_HeroDoc, 3, false)));
+        game.WaitForTalk();
+        var lines = Recorder(game);
+        var bubble = game.Figure(CharData_HeroDoc).campSymbol!;
+        var camera = Camera.Main(game.host.Host)!;
+        game.host.ClickAt(camera.WorldToScreenPoint(bubble.transform.position + new System.Numerics.Vector2(0, above)), 2);
+        Assert.Equal("Doc cleans her pistol with a strip torn from the hem of her coat.", Assert.Single(lines.lines.Take(1)));
+    }
 }

@@ -70,9 +70,26 @@ public sealed class CampSymbolView : Component, IPointerClickHandler
         transform.localPosition = originTalkPos;
         if (!Enum.IsDefined(kind)) return;
         type = (int)kind;
-        if (symbolTalk != null) symbolTalk.sprite = CampArt.Get(host, Pictures[type]);
+        if (symbolTalk != null)
+        {
+            symbolTalk.sprite = CampArt.Get(host, Pictures[type]);
+            FitColliderToPicture(symbolTalk.sprite);
+        }
         if (kind is CampSymbolType.Angry or CampSymbolType.Die)
             transform.TweenShakePosition(kind == CampSymbolType.Angry ? 0.3f : 0.5f, 0.1f, 20, 180, false, true);
+    }
+
+    /// <summary>
+    /// The bubble hangs from its tail, so its picture stands above the object's position; the click area is laid
+    /// over the picture, not centred on the tail, or the bubble's upper half would not answer.
+    /// </summary>
+    void FitColliderToPicture(Sprite? picture)
+    {
+        if (symbolTalkCollider == null || picture == null) return;
+        var size = picture.sizeInUnits;
+        var pivot = picture.pivotPixels / picture.pixelsPerUnit;
+        symbolTalkCollider.size = Vector2.Max(size, new Vector2(0.8f));
+        symbolTalkCollider.offset = new Vector2(size.X / 2 - pivot.X, pivot.Y - size.Y / 2);
     }
 
     public void HideTalk(float duration)
