@@ -16,6 +16,8 @@ public class FirstStagesFromTitleTests
     {
         using var host = new WindowlessHost();
         StartNewGame(host);
+        // The cards of new kinds and the rewards wait for a click too.
+        PopupCloser.Attach(MainController.instance!);
 
         PlayThrough(host, ConstValue.STAGE_TUTORIAL, rounds: 8);
         PlayThrough(host, ConstValue.STAGE_SAVE_DOC, rounds: 10);
@@ -41,7 +43,8 @@ public class FirstStagesFromTitleTests
         host.StepUntil(() => stage.fsm is { IsInTransition: true }, 60 * 10, "the introduction");
         host.Step(60 * 2);
         host.ClickAt(StagePlay.IntroClickPoint);
-        host.StepUntil(() => Ready(stage), 60 * 5, "the player's round");
+        // A rule the stage teaches comes as a card, which the player reads and clicks away.
+        host.StepUntil(() => { ClickCard(host); return Ready(stage); }, 60 * 5, "the player's round");
 
         for (var round = 1; stage.state != StageState.End; round++)
         {
@@ -51,12 +54,13 @@ public class FirstStagesFromTitleTests
             if (stage.state == StageState.End) break;
             host.Step(20);
             host.Click("EndRound", 2);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End || Dialog.isSpeaking, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End || Dialog.isSpeaking; }, 60 * 30, "the next player round");
             if (Dialog.isSpeaking && stage.state != StageState.End) SitThroughScene(host, stage);
-            host.StepUntil(() => Ready(stage) || stage.state == StageState.End, 60 * 30, "the next player round");
+            host.StepUntil(() => { ClickCard(host); return Ready(stage) || stage.state == StageState.End; }, 60 * 30, "the next player round");
         }
         Assert.True(stage.isVictory, $"{sceneName} was lost");
-        host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the closing scene");
+        // The rewards come first: each drops into the backpack and waits for its click.
+        host.StepUntil(() => Dialog.isSpeaking, 60 * 30, "the closing scene");
         Assert.True(SitThroughScene(host, stage).Count >= 2);
     }
 }

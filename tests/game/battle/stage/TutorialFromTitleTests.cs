@@ -112,7 +112,7 @@ public class TutorialFromTitleTests
     static int cardClickWait;
 
     /// <summary>Clicks a tutorial card away, as a player does once it has been read.</summary>
-    static void ClickCard(WindowlessHost host)
+    internal static void ClickCard(WindowlessHost host)
     {
         if (!CardUp || ++cardClickWait < 20) return;
         cardClickWait = 0;
