@@ -46,6 +46,10 @@ public static class LocalizationKeys
     public const string UI_SPIcon_NoBullet = "UI_SPIcon_NoBullet";
     public const string UI_SPIcon_HardToMove = "UI_SPIcon_HardToMove";
     public const string UI_SPIcon_SlimeBox = "UI_SPIcon_SlimeBox";
+    public const string UI_Card_Health = "UI_Card_Health";
+    public const string UI_Card_Attack = "UI_Card_Attack";
+    public const string UI_Card_Move = "UI_Card_Move";
+    public const string UI_Card_Range = "UI_Card_Range";
     public const string UI_CampMenu_ExitBtn = "UI_CampMenu_ExitBtn";
     public const string UI_CampMenu_Option = "UI_CampMenu_Option";
     public const string UI_CampMenu_LoadGameBtn = "UI_CampMenu_LoadGameBtn";

@@ -45,10 +45,10 @@ public static partial class UIStageMenuTemplate
         info.roleText.lineSpacing = 0.9f;
         // Two lines fit above the cells, which start 45 units down.
         info.roleText.rectTransform.sizeDelta = new(150, 40);
-        Cell(stats, "Health", "UI_Card_Health", "icon.hud.health", 0, out info.maxHpValue);
-        var attack = Cell(stats, "Attack", "UI_Card_Attack", "icon.hud.attack", 1, out info.attackValue);
-        var move = Cell(stats, "Move", "UI_Card_Move", "icon.hud.move", 2, out info.moveValue);
-        var range = Cell(stats, "Range", "UI_Card_Range", "icon.hud.range", 3, out info.attRangeValue);
+        Cell(stats, "Health", LocalizationKeys.UI_Card_Health, "icon.hud.health", 0, out info.maxHpValue);
+        var attack = Cell(stats, "Attack", LocalizationKeys.UI_Card_Attack, "icon.hud.attack", 1, out info.attackValue);
+        var move = Cell(stats, "Move", LocalizationKeys.UI_Card_Move, "icon.hud.move", 2, out info.moveValue);
+        var range = Cell(stats, "Range", LocalizationKeys.UI_Card_Range, "icon.hud.range", 3, out info.attRangeValue);
         info.panelAttack = attack.sceneObject;
         info.panelMove = move.sceneObject;
         info.panelRange = range.sceneObject;
@@ -68,11 +68,9 @@ public static partial class UIStageMenuTemplate
         var cell = UIBuild.Image(name, stats, color: Slate).Corner(TopLeft, (x - 1) * Px, -(y - 1) * Px, (w + 2) * Px, 11 * Px);
         cell.raycastTarget = false;
         Icon("Icon", cell, icon, new(0, 0.5f), new(1 * Px, 0));
-        var title = UIText.Key(key);
-        // The card's titles are plain words until the string table has them.
-        if (title.text == key || title.text.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) title = name;
-        Line("Title", cell, title, 14, false, Ash, new(15 * Px, -5.5f * Px), 70);
         value = Digits("Value", cell, 1, 21);
+        // The title shrinks before it would reach the number at the cell's right.
+        Line("Title", cell, UIText.Key(key), 14, false, Ash, new(15 * Px, -5.5f * Px), (w + 2 - 15) * Px - value.Rect().sizeDelta.X - 10);
         value.Rect().Place(new(1, 0.5f), new(-6, 0), value.Rect().sizeDelta, new(1, 0.5f));
         return cell;
     }
