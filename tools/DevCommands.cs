@@ -45,8 +45,11 @@ public static class DevCommands
         Console.WriteLine("""
             ./dev check          load all content with the real loaders and list every error
             ./dev shots DIR      write a PNG of each screen and stage, no display needed
-                                 (--size WxH, --only NAME-PART)
-            ./dev bench          time the frame, the renderer, the fonts and the store
+                                 (--size WxH, --only NAME-PART, --language JP,DE,...)
+            ./dev shots --layout every screen in every language at 16:9, 4:3 and 21:9: texts that
+                                 do not fit, run past the window or overlap
+            ./dev bench          time the frame, the renderer, the fonts, the store and a large battle (Release)
+            ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

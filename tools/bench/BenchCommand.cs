@@ -10,6 +10,11 @@ static class BenchCommand
 {
     public static int Run(string[] args)
     {
+        if (args is ["battle", ..])
+        {
+            BattleBench.Run(allocations: args.Contains("--allocations"));
+            return 0;
+        }
         using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
         Time("logic frame (title menu)", 6000, () => game.Step());
@@ -39,6 +44,7 @@ static class BenchCommand
         foreach (var bench in DevCommands.Discover<IBenchmark>())
             Time(bench.Name, bench.Repeats, bench.RunOnce);
         game.ExpectError("");
+        BattleBench.Run();
         return 0;
     }
 

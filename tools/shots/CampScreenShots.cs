@@ -38,25 +38,49 @@ sealed class CampScreenShots : IShotMaker
             g.Click("Credit");
             g.StepUntil(() => Host.Find<CreditController>()?.uiCreditCtrl?.view?.creditCanvasGroup?.alpha > 0.99f, 60 * 20, "the first row");
         }, 60);
+        yield return new Shot("screen-credits-ending", GameEntry.Boot, g =>
+        {
+            Main.saveManager.playerInfo = SampleGame("Stage_Bus", 12, 5);
+            Main.LoadingStage(ConstValue.CREDIT_SCENE);
+            var dialog = Main.uiRootCtrl!.uiDialogView!;
+            for (int line = 0; line < 3; line++)
+            {
+                g.StepUntil(() => dialog.isSpeaking && dialog.dialogWriter!.isWaitingForInput, 60 * 20, "a line of the ending");
+                if (line < 2) g.Click("NextArea");
+            }
+        }, 30);
         yield return new Shot("screen-credits-leaving", GameEntry.Boot, g =>
         {
             Main.LoadingStage(ConstValue.CREDIT_SCENE);
-            g.StepUntil(() => Host.Find<CreditController>() is { isUpdateTerrainLoop: false }, 60 * 60, "the bus leaving");
+            ReadThrough(g, () => Host.Find<CreditController>() is { isUpdateTerrainLoop: false }, "the bus leaving");
         }, 50);
         yield return new Shot("screen-credits-the-end", GameEntry.Boot, g =>
         {
             Main.LoadingStage(ConstValue.CREDIT_SCENE);
-            g.Step(60 * 3);
-            for (int i = 0; i < 6; i++)
-            {
-                g.Step(60 * 3);
-                g.ClickAt(640, 400);
-                g.Step(60 * 3);
-            }
+            ReadThrough(g, () => Host.Find<CreditController>()?.uiCreditCtrl?.view?.theEndCanvasGroup?.alpha > 0.99f, "the end card");
             g.Step(60 * 8);
             g.ClickAt(640, 400);
             g.Step(60 * 2);
         }, 10);
+    }
+
+    /// <summary>Plays the credits on as a player does: a tap for each line of the stories, and a click now and then
+    /// to shorten the rows, until <paramref name="done"/>.</summary>
+    static void ReadThrough(WindowlessHost g, Func<bool> done, string what)
+    {
+        var dialog = Main.uiRootCtrl!.uiDialogView!;
+        int frame = 0;
+        g.StepUntil(() =>
+        {
+            if (dialog.isSpeaking && dialog.dialogWriter!.isWaitingForInput)
+            {
+                if (done()) return true;
+                g.Click("NextArea");
+                return false;
+            }
+            if (++frame % 180 == 0) g.ClickAt(640, 400);
+            return !dialog.isSpeaking && done();
+        }, 60 * 120, what);
     }
 
     /// <summary>The camp at night on day four, six survivors, Bob hungry; the tutorials done unless asked for.</summary>

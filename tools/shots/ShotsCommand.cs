@@ -9,11 +9,15 @@ static class ShotsCommand
     {
         string? folder = null, only = null;
         string[] languages = [""];
+        bool layout = false;
+        string? exact = null;
         int width = 1280, height = 720;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--size" && i + 1 < args.Length && TryParseSize(args[++i], out width, out height)) continue;
             if (args[i] == "--only" && i + 1 < args.Length) { only = args[++i]; continue; }
+            if (args[i] == "--layout") { layout = true; continue; }
+            if (args[i] == "--shot" && i + 1 < args.Length) { exact = args[++i]; continue; }
             if (args[i] == "--language" && i + 1 < args.Length)
             {
                 languages = args[++i].ToUpperInvariant().Split(',', StringSplitOptions.RemoveEmptyEntries);
@@ -23,14 +27,17 @@ static class ShotsCommand
             Console.Error.WriteLine($"./dev shots: did not understand '{args[i]}'");
             return 2;
         }
+        var shots = DevCommands.Discover<IShotMaker>().SelectMany(m => m.Shots())
+            .Where(s => only == null || s.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(s => exact == null || s.Name == exact).ToArray();
+        if (layout) return LayoutCommand.Run(shots, languages, exact != null);
         if (folder == null)
         {
             Console.Error.WriteLine("./dev shots DIR [--size WxH] [--only NAME-PART] [--language JP,DE,...]");
+            Console.Error.WriteLine("./dev shots --layout [--only NAME-PART] [--language JP,DE,...]");
             return 2;
         }
         Directory.CreateDirectory(folder);
-        var shots = DevCommands.Discover<IShotMaker>().SelectMany(m => m.Shots())
-            .Where(s => only == null || s.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToArray();
         int failed = 0;
         foreach (var language in languages)
             foreach (var shot in shots)
@@ -69,17 +76,8 @@ static class ShotsCommand
         }
     }
 
-    static string Locale(string language) => language switch
-    {
-        ConstValue.LANGUAGE_TW => "zh-TW",
-        ConstValue.LANGUAGE_CN => "zh-CN",
-        ConstValue.LANGUAGE_ES => "es-ES",
-        ConstValue.LANGUAGE_JP => "ja-JP",
-        ConstValue.LANGUAGE_RU => "ru-RU",
-        ConstValue.LANGUAGE_DE => "de-DE",
-        ConstValue.LANGUAGE_EN => "en-US",
-        _ => throw new ArgumentException($"the game has no language {language}"),
-    };
+    public static string Locale(string language) =>
+        MainController.LocaleOf(language) ?? throw new ArgumentException($"the game has no language {language}");
 
     static bool TryParseSize(string text, out int width, out int height)
     {

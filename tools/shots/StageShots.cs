@@ -21,7 +21,7 @@ sealed class StageShots : IShotMaker
             yield return new Shot("stage-" + name + "-selected", GameEntry.Boot, game =>
             {
                 Enter(game, name);
-                var hero = StageController.currentStageCtrl!.AllUnits.First(u => u.sceneObject.tag == SRTags.Camp_Hero);
+                var hero = game.Stage()!.AllUnits.First(u => u.sceneObject.tag == SRTags.Camp_Hero);
                 game.ClickAt(Camera.Main(game.Host)!.WorldToScreenPoint(hero.transform.position), 20);
             }, Frames: 2);
         }
@@ -40,11 +40,13 @@ sealed class StageShots : IShotMaker
         var wait = 0;
         game.StepUntil(() =>
         {
-            var s = StageController.currentStageCtrl;
-            // The stage opens with its rules on screen until a click.
-            if (s is { state: StageState.Init, fsm.IsInTransition: true } && ++wait % 20 == 0) game.ClickAt(new Vector2(640, 24));
-            return s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
-                   (main.screenFader?.alpha ?? 0) == 0;
+            var s = game.Stage();
+            var ready = s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) &&
+                        (main.screenFader?.alpha ?? 0) == 0;
+            // The opening scene, the stage's rules and the first tutorial card each wait for a click; at the left
+            // of the screen, off the dialog box and away from the top edge where taps open the developer overlay.
+            if (!ready && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(160, 360));
+            return ready;
         }, 60 * 30, "the player's round in " + stage);
         // The round's banner passes.
         game.Step(150);

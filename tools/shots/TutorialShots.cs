@@ -39,12 +39,8 @@ sealed class TutorialShots : IShotMaker
             }
         }, Frames: 80);
 
-    static void Boot(GameHost host)
-    {
-        var options = new OptionInfo { isFirstPlay = false };
-        host.Platform.Preferences.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(options));
-        GameEntry.Boot(host);
-    }
+    /// <summary>A first run, so the game speaks the machine's language.</summary>
+    static void Boot(GameHost host) => GameEntry.Boot(host);
 
     static StageController ToStage(WindowlessHost game, bool skipFirstCard)
     {
@@ -54,17 +50,21 @@ sealed class TutorialShots : IShotMaker
         if (skipFirstCard) main.saveManager.AddGameCheckPoints([GameCheckPoint.TUTE_SELECT_CHAR, GameCheckPoint.TUTE_SELECT_CHAR_DONE]);
         main.saveManager.SavePlayerInfo();
         main.StartGame();
-        game.StepUntil(() => StageController.currentStageCtrl is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 20, "the stage");
-        var stage = StageController.currentStageCtrl!;
-        // The stage's rules stay up until a click; a click at the top middle touches no button and no tile.
-        for (var i = 0; i < 30 && stage.state == StageState.Init; i++)
+        // The opening scene and the stage's rules each wait for a click: low in the middle, away from the top edge,
+        // where taps open the developer overlay.
+        // Settled means so for a second and a half: the opening scene may uncover the board for a moment and fade again.
+        var (wait, settled) = (0, 0);
+        game.StepUntil(() =>
         {
-            game.Step(20);
-            if (stage.fsm!.IsInTransition) game.ClickAt(new Vector2(game.ScreenSize.Width / 2f, 24), 1);
-        }
-        if (skipFirstCard) game.StepUntil(() => stage is { state: StageState.PlayerRound } && stage.IsControlAccess(), 60 * 20, "the controls");
-        else game.StepUntil(() => stage.state == StageState.PlayerRound, 60 * 20, "the first round");
-        return stage;
+            var s = game.Stage();
+            var there = skipFirstCard
+                ? s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true) && (main.screenFader?.alpha ?? 0) == 0
+                : main.uiRootCtrl.uiTutorialCtrl?.view?.panelTuteSelectChar is { blocksRaycasts: true };
+            settled = there ? settled + 1 : 0;
+            if (!there && s != null && ++wait % 20 == 0) game.ClickAt(new Vector2(game.ScreenSize.Width / 2f, game.ScreenSize.Height * 5 / 6f));
+            return settled > (skipFirstCard ? 90 : 0);
+        }, 60 * 30, "the stage");
+        return game.Stage()!;
     }
 
     static Vector2 Middle(WindowlessHost game) => new(game.ScreenSize.Width / 2f, game.ScreenSize.Height / 2f);

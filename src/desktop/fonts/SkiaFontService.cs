@@ -18,16 +18,19 @@ public sealed class SkiaFontService : IFontService, IDisposable
     readonly Dictionary<(int codepoint, string language, bool bold), SKTypeface> faces = [];
     readonly List<SKTypeface> suggested = [];
     readonly Dictionary<(string text, TextStyle style), TextImage> labels = [];
+    readonly Dictionary<TextStyle, float> lineHeights = [];
     readonly SKFontManager manager = SKFontManager.Default;
 
     public int CachedLabelCount { get { lock (gate) return labels.Count; } }
 
+    /// <summary>Asked by every label each frame, so remembered for each style.</summary>
     public float LineHeight(TextStyle style)
     {
         lock (gate)
         {
+            if (lineHeights.TryGetValue(style, out var known)) return known;
             using var font = Font(Primary(style), style);
-            return font.Spacing;
+            return lineHeights[style] = font.Spacing;
         }
     }
 

@@ -56,8 +56,12 @@ public sealed partial class Animator
             };
     }
 
-    bool Holds(AnimatorTransition t) =>
-        t.conditions.All(c => values.TryGetValue(c.parameter, out var v) && c.Holds(v));
+    bool Holds(AnimatorTransition t)
+    {
+        foreach (var c in t.conditions)
+            if (!values.TryGetValue(c.parameter, out var v) || !c.Holds(v)) return false;
+        return true;
+    }
 
     void ConsumeTriggers(AnimatorTransition t)
     {

@@ -59,13 +59,13 @@ public sealed partial class Animator
         if (enterPending)
         {
             enterPending = false;
-            Tell(current, (b, info) => b.OnStateEnter(this, info));
+            Tell(current, StateCall.Enter);
         }
         var state = current;
         float before = stateTime / state.Length;
         stateTime += Math.Max(0, seconds * speed * state.speed);
         float after = stateTime / state.Length;
-        Tell(state, (b, info) => b.OnStateUpdate(this, info));
+        Tell(state, StateCall.Update);
         if (current == state && FindTransition(state, before, after) is { } t)
         {
             ConsumeTriggers(t);
@@ -98,19 +98,29 @@ public sealed partial class Animator
     void SwitchTo(AnimatorState next, float normalizedTime)
     {
         var old = current;
-        if (old != null) Tell(old, (b, info) => b.OnStateExit(this, info));
+        if (old != null) Tell(old, StateCall.Exit);
         current = next;
         stateTime = normalizedTime * next.Length;
-        Tell(next, (b, info) => b.OnStateEnter(this, info));
+        Tell(next, StateCall.Enter);
     }
 
-    void Tell(AnimatorState state, Action<StateMachineBehaviour, AnimatorStateInfo> call)
+    enum StateCall { Enter, Update, Exit }
+
+    void Tell(AnimatorState state, StateCall call)
     {
         if (!behaviours.TryGetValue(state, out var list)) return;
         var info = Info(state);
         foreach (var b in list)
         {
-            try { call(b, info); }
+            try
+            {
+                switch (call)
+                {
+                    case StateCall.Enter: b.OnStateEnter(this, info); break;
+                    case StateCall.Update: b.OnStateUpdate(this, info); break;
+                    case StateCall.Exit: b.OnStateExit(this, info); break;
+                }
+            }
             catch (Exception e) { Log.Exception(e, $"{b.GetType().Name} in state {state.name} on {name}"); }
         }
     }

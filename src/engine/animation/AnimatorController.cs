@@ -19,8 +19,20 @@ public sealed class AnimatorController
     public AnimatorController() { }
     public AnimatorController(string name) => this.name = name;
 
-    public AnimatorState? FindState(string stateName) => states.Find(s => s.name == stateName);
-    public AnimatorParameter? FindParameter(string parameterName) => parameters.Find(p => p.name == parameterName);
+    // Asked every frame by every animator: plain loops, so a frame allocates nothing.
+    public AnimatorState? FindState(string stateName)
+    {
+        foreach (var s in states)
+            if (s.name == stateName) return s;
+        return null;
+    }
+
+    public AnimatorParameter? FindParameter(string parameterName)
+    {
+        foreach (var p in parameters)
+            if (p.name == parameterName) return p;
+        return null;
+    }
 
     public AnimatorState? DefaultState => string.IsNullOrEmpty(defaultState) ? states.FirstOrDefault() : FindState(defaultState);
 

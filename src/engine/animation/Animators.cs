@@ -4,6 +4,7 @@ namespace Tarnwick.Engine;
 public sealed class Animators : IEngineSystem
 {
     readonly List<Animator> playing = [];
+    readonly List<Animator> ticking = [];
 
     public EnginePhase Phase => EnginePhase.Animators;
 
@@ -18,11 +19,14 @@ public sealed class Animators : IEngineSystem
 
     public void Tick(GameHost host)
     {
-        foreach (var animator in playing.ToArray())
+        // A copy, since an animator's state callbacks may switch animators on or off; kept for the next frame.
+        ticking.AddRange(playing);
+        foreach (var animator in ticking)
         {
             if (!animator.isActiveAndEnabled) continue;
             try { animator.Tick(host.Time); }
             catch (Exception e) { Log.Exception(e, $"Animator on {animator.name}"); }
         }
+        ticking.Clear();
     }
 }

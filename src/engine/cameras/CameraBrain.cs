@@ -37,10 +37,16 @@ public sealed class CameraBrain : Component
         return defaultBlend;
     }
 
-    internal void UpdateBrain(IEnumerable<VirtualCamera> cameras, float deltaTime)
+    internal void UpdateBrain(IReadOnlyList<VirtualCamera> cameras, float deltaTime)
     {
-        var best = cameras.Where(c => c.isActiveAndEnabled)
-            .OrderByDescending(c => c.priority).ThenByDescending(c => c.activatedAt).FirstOrDefault();
+        // The highest priority, then the one switched on last; of equals, the first in the list. Every frame, so a loop.
+        VirtualCamera? best = null;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            if (!c.isActiveAndEnabled) continue;
+            if (best == null || c.priority > best.priority || (c.priority == best.priority && c.activatedAt > best.activatedAt)) best = c;
+        }
         if (best != ActiveVirtualCamera)
         {
             var from = ActiveVirtualCamera;

@@ -8,6 +8,8 @@ public sealed class CameraRig : IEngineSystem
 {
     readonly List<VirtualCamera> cameras = [];
     readonly List<CameraBrain> brains = [];
+    readonly List<VirtualCamera> tickCameras = [];
+    readonly List<CameraBrain> tickBrains = [];
     long activations;
 
     public EnginePhase Phase => EnginePhase.Cameras;
@@ -36,16 +38,21 @@ public sealed class CameraRig : IEngineSystem
     {
         float dt = unscaledTime ? host.Time.unscaledDeltaTime : host.Time.deltaTime;
         float aspect = host.Screen.Aspect;
-        foreach (var camera in cameras.ToArray())
+        // Over copies kept for the next frame, since a camera's callbacks may add or remove cameras.
+        tickCameras.AddRange(cameras);
+        foreach (var camera in tickCameras)
         {
             try { camera.UpdateState(dt, aspect); }
             catch (Exception e) { Log.Exception(e, $"Virtual camera {camera.name}"); }
         }
-        foreach (var brain in brains.ToArray())
+        tickCameras.Clear();
+        tickBrains.AddRange(brains);
+        foreach (var brain in tickBrains)
         {
             if (!brain.isActiveAndEnabled) continue;
             try { brain.UpdateBrain(cameras, dt); }
             catch (Exception e) { Log.Exception(e, $"Camera brain on {brain.name}"); }
         }
+        tickBrains.Clear();
     }
 }

@@ -109,19 +109,22 @@ public abstract class Component
         owner?.RemoveComponent(this);
     }
 
-    /// <summary>One of the frame's repeating calls, guarded; called directly, so a frame makes no delegates.</summary>
-    internal void RunPhase(FramePhase phase)
+    /// <summary>The updates this kind of component has of its own; worked out once a type.</summary>
+    internal UpdatePhase updates => updatesOf ??= UpdatePhases.Of(GetType());
+    UpdatePhase? updatesOf;
+
+    internal void RunUpdate(UpdatePhase phase)
     {
         try
         {
             switch (phase)
             {
-                case FramePhase.FixedUpdate: FixedUpdate(); break;
-                case FramePhase.Update: Update(); break;
-                default: LateUpdate(); break;
+                case UpdatePhase.Fixed: FixedUpdate(); break;
+                case UpdatePhase.Frame: Update(); break;
+                case UpdatePhase.Late: LateUpdate(); break;
             }
         }
-        catch (Exception e) { Log.Exception(e, $"{GetType().Name}.{phase} on {name}"); }
+        catch (Exception e) { Log.Exception(e, $"{GetType().Name}.{UpdatePhases.NameOf(phase)} on {name}"); }
     }
 
     internal void Guard(Action action, string what)

@@ -1,8 +1,5 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The calls every component gets each frame, in the frame's order.</summary>
-internal enum FramePhase { FixedUpdate, Update, LateUpdate }
-
 public sealed partial class GameHost
 {
     /// <summary>
@@ -19,15 +16,15 @@ public sealed partial class GameHost
         RunStarts();
         for (int i = 0; i < physicsSteps; i++)
         {
-            RunPhase(FramePhase.FixedUpdate);
+            RunUpdates(UpdatePhase.Fixed);
             Routines.RunFixedStep();
             TickSystems(EnginePhase.Physics);
         }
-        RunPhase(FramePhase.Update);
+        RunUpdates(UpdatePhase.Frame);
         Routines.RunFramePhase();
         TickSystems(EnginePhase.Tweens);
         TickSystems(EnginePhase.Animators);
-        RunPhase(FramePhase.LateUpdate);
+        RunUpdates(UpdatePhase.Late);
         TickSystems(EnginePhase.Cameras);
         Routines.RunEndOfFrame();
         DestroyQueued();
@@ -35,29 +32,25 @@ public sealed partial class GameHost
     }
 
     /// <summary>
-    /// Calls the phase on a snapshot of what updates, since components join and leave as it runs. The snapshot list
-    /// is kept and refilled: a fresh copy every phase cost a stage with its scenery's thousands of components
-    /// hundreds of kilobytes a frame. A step taken from inside a phase copies afresh.
+    /// Calls one update of every component that has one, over a copy of the list so that components may come and go
+    /// meanwhile. The copies are kept for the next frame: a frame allocates nothing here.
     /// </summary>
-    void RunPhase(FramePhase phase)
+    void RunUpdates(UpdatePhase phase)
     {
-        var snapshot = phaseDepth++ == 0 ? phaseSnapshot : [];
+        var batch = updateBuffers.Count > 0 ? updateBuffers.Pop() : [];
+        batch.AddRange(updating);
         try
         {
-            snapshot.Clear();
-            snapshot.AddRange(updating);
-            foreach (var c in snapshot)
-                if (c.isActiveAndEnabled && c.started) c.RunPhase(phase);
+            foreach (var c in batch)
+                // A mask, not HasFlag: unoptimised builds box for HasFlag, some hundred kilobytes a frame on a big stage.
+                if (c.isActiveAndEnabled && c.started && (c.updates & phase) != 0) c.RunUpdate(phase);
         }
         finally
         {
-            snapshot.Clear();
-            phaseDepth--;
+            batch.Clear();
+            updateBuffers.Push(batch);
         }
     }
-
-    readonly List<Component> phaseSnapshot = [];
-    int phaseDepth;
 
     public void Step(int frames)
     {
@@ -89,8 +82,10 @@ public sealed partial class GameHost
 
     void TickSystems(EnginePhase phase)
     {
-        foreach (var s in systems.ToArray())
+        // By index, as systems are only ever added: one added while ticking is ticked too when of this phase.
+        for (var i = 0; i < systems.Count; i++)
         {
+            var s = systems[i];
             if (s.Phase != phase) continue;
             try { s.Tick(this); }
             catch (Exception e) { Log.Exception(e, $"{s.GetType().Name}.Tick"); }

@@ -3,6 +3,7 @@ namespace Tarnwick.Engine;
 public sealed partial class GameHost
 {
     readonly List<IDrawPass> drawPasses = [];
+    readonly List<IDrawPass> drawing = [];
 
     public void AddDrawPass(IDrawPass pass)
     {
@@ -20,10 +21,16 @@ public sealed partial class GameHost
     {
         MakeCurrent();
         list.Clear();
-        foreach (var pass in drawPasses.ToArray())
+        // A pass may add or remove passes while it draws; the copy is kept, as this runs every frame.
+        drawing.AddRange(drawPasses);
+        try
         {
-            try { pass.Draw(list, Screen); }
-            catch (Exception e) { Log.Exception(e, $"{pass.GetType().Name}.Draw"); }
+            foreach (var pass in drawing)
+            {
+                try { pass.Draw(list, Screen); }
+                catch (Exception e) { Log.Exception(e, $"{pass.GetType().Name}.Draw"); }
+            }
         }
+        finally { drawing.Clear(); }
     }
 }

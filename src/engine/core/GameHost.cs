@@ -10,6 +10,7 @@ public sealed partial class GameHost
 
     readonly List<Component> updating = [];
     readonly HashSet<Component> updatingSet = [];
+    readonly Stack<List<Component>> updateBuffers = new();
     readonly List<Component> toStart = [];
     readonly List<IEngineSystem> systems = [];
     readonly List<object> destroyQueue = [];
@@ -85,7 +86,8 @@ public sealed partial class GameHost
 
     internal void Register(Component c)
     {
-        if (updatingSet.Add(c)) updating.Add(c);
+        // Only components with an update of their own are visited each frame.
+        if (c.updates != UpdatePhase.None && updatingSet.Add(c)) updating.Add(c);
         if (!c.started) toStart.Add(c);
     }
 
@@ -98,6 +100,9 @@ public sealed partial class GameHost
 
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         Scenes.AllScenes.ToArray().SelectMany(s => s.FindAll<T>(includeInactive));
+
+    /// <summary>Like <see cref="FindAll{T}"/> over active objects, into a list the caller keeps: nothing is allocated.</summary>
+    public void CollectActive<T>(List<T> into) where T : class => Scenes.CollectActive(into);
 
     public T? Find<T>(bool includeInactive = false) where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 }

@@ -35,6 +35,11 @@ public sealed class Scene
     public IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
         roots.ToArray().SelectMany(r => r.GetComponentsInChildren<T>(includeInactive));
 
+    internal void CollectActive<T>(List<T> into) where T : class
+    {
+        for (var i = 0; i < roots.Count; i++) SceneObject.Collect(roots[i], into, false);
+    }
+
     public SceneObject? FindRoot(string objectName) => roots.FirstOrDefault(r => r.name == objectName);
 
     public override string ToString() => name;

@@ -99,4 +99,11 @@ public sealed class SceneManager
     }
 
     internal IEnumerable<Scene> AllScenes => loaded.Prepend(Persistent);
+
+    /// <summary>The active components of a kind in every scene, added to the list, in the order FindAll gives them.</summary>
+    internal void CollectActive<T>(List<T> into) where T : class
+    {
+        Persistent.CollectActive(into);
+        for (var i = 0; i < loaded.Count; i++) loaded[i].CollectActive(into);
+    }
 }

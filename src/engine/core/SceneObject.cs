@@ -86,13 +86,15 @@ public sealed partial class SceneObject
         return null;
     }
 
-    static void Collect<T>(SceneObject o, List<T> into, bool includeInactive) where T : class
+    /// <summary>By index, not by enumerator: the draw pass walks every object each frame and should allocate nothing.</summary>
+    internal static void Collect<T>(SceneObject o, List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !o.activeInHierarchy) return;
-        foreach (var c in o.components)
-            if (c is T t && c.IsAlive) into.Add(t);
-        foreach (var child in o.transform.Children)
-            Collect(child.sceneObject, into, includeInactive);
+        for (var i = 0; i < o.components.Count; i++)
+            if (o.components[i] is T t && o.components[i].IsAlive) into.Add(t);
+        var t2 = o.transform;
+        for (var i = 0; i < t2.childCount; i++)
+            Collect(t2.GetChild(i).sceneObject, into, includeInactive);
     }
 
     /// <summary>Queues this object and its children for destruction at the end of the frame.</summary>

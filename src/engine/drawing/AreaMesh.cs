@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Tarnwick.Engine;
 
@@ -12,6 +13,8 @@ public class AreaMesh : Renderer
     readonly List<int> triangles = [];
     readonly List<(Vector2 min, Vector2 max)> squares = [];
     List<(Vector2 a, Vector2 b, Vector2 inside)>? border;
+    /// <summary>The corners as drawn this frame, kept so that drawing allocates nothing.</summary>
+    readonly List<DrawVertex> drawnCorners = [];
 
     public Color fillColor = new(0.14f, 0.52f, 1f, 0.3f);
     public Color outlineColor = new(0.51f, 0.78f, 1f, 0.5f);
@@ -83,13 +86,14 @@ public class AreaMesh : Renderer
         if (fillColor.a > 0 && triangles.Count > 0)
         {
             var tint = context.Lit(this, fillColor);
-            var corners = vertices.Select(v => new DrawVertex(context.view.Snap(transform.TransformPoint(v)), new(0.5f), tint)).ToArray();
-            context.list.AddTriangles(Texture.WhitePixel, corners, triangles.ToArray());
+            drawnCorners.Clear();
+            foreach (var v in vertices) drawnCorners.Add(new DrawVertex(context.view.Snap(transform.TransformPoint(v)), new(0.5f), tint));
+            context.list.AddTriangles(Texture.WhitePixel, CollectionsMarshal.AsSpan(drawnCorners), CollectionsMarshal.AsSpan(triangles));
         }
         for (int ring = 0; ring < outlineFade.Length; ring++)
         {
             var tint = context.Lit(this, outlineColor with { a = outlineColor.a * outlineFade[ring] });
-            foreach (var (a, b, inside) in Border)
+            foreach (var (a, b, inside) in border ??= FindBorder())
             {
                 Vector2 sa = context.view.Snap(transform.TransformPoint(a)), sb = context.view.Snap(transform.TransformPoint(b));
                 var si = context.view.WorldToScreen(transform.TransformPoint(inside));

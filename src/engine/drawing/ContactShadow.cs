@@ -9,11 +9,14 @@ public class ContactShadow : Renderer
     /// <summary>In art pixels.</summary>
     public int width = 16, height = 6;
 
+    /// <summary>The shade's sprite for the size it was made for: every figure draws one each frame.</summary>
+    Sprite? sprite;
+
     protected internal override void Draw(RenderContext context)
     {
         if (width <= 0 || height <= 0) return;
-        var texture = SoftTextures.ContactShadow(width, height);
-        var sprite = new Sprite("shadow", texture, new RectInt(0, 0, width, height), new(width / 2, height / 2));
-        context.Sprite(sprite, transform, Vector2.Zero, color);
+        if (sprite is not { } made || made.rect.width != width || made.rect.height != height)
+            sprite = made = new Sprite("shadow", SoftTextures.ContactShadow(width, height), new RectInt(0, 0, width, height), new(width / 2, height / 2));
+        context.Sprite(made, transform, Vector2.Zero, color);
     }
 }

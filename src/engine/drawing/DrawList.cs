@@ -89,7 +89,12 @@ public sealed class DrawList
         b.vertices.Add(new(topRight, new(uvMax.X, uvMin.Y), tint));
         b.vertices.Add(new(bottomRight, uvMax, tint));
         b.vertices.Add(new(bottomLeft, new(uvMin.X, uvMax.Y), tint));
-        b.indices.AddRange([start, start + 1, start + 2, start, start + 2, start + 3]);
+        b.indices.Add(start);
+        b.indices.Add(start + 1);
+        b.indices.Add(start + 2);
+        b.indices.Add(start);
+        b.indices.Add(start + 2);
+        b.indices.Add(start + 3);
     }
 
     /// <summary>An axis-aligned quad in window pixels.</summary>

@@ -29,12 +29,17 @@ public class LineRenderer : Renderer
 
     public void SetPosition(int index, Vector2 position) => points[index] = position;
 
+    readonly List<Vector2> drawn = [];
+
     protected internal override void Draw(RenderContext context)
     {
         if (points.Count < 2 || color.a <= 0 || width <= 0) return;
         float px = MathF.Max(1, PixelView.Round(context.view.artScale)), thick = width * px;
         var tint = context.Lit(this, color);
-        var screen = points.Select(p => context.view.Snap(useWorldSpace ? p : transform.TransformPoint(p))).ToList();
+        // Kept from one frame to the next: a line is drawn every frame.
+        var screen = drawn;
+        screen.Clear();
+        foreach (var p in points) screen.Add(context.view.Snap(useWorldSpace ? p : transform.TransformPoint(p)));
         if (loop) screen.Add(screen[0]);
         float carried = 0;
         for (int i = 0; i + 1 < screen.Count; i++)

@@ -5,6 +5,7 @@ public sealed class SortingLayers
 {
     readonly List<string> names = ["Default"];
     readonly HashSet<string> warned = [];
+    readonly Dictionary<string, int> indexOf = [];
 
     public SortingLayers(params string[] backToFront)
     {
@@ -19,15 +20,22 @@ public sealed class SortingLayers
 
     public void Add(string name)
     {
-        if (!names.Contains(name)) names.Add(name);
+        if (names.Contains(name)) return;
+        names.Add(name);
+        indexOf.Clear();
     }
 
-    /// <summary>An unknown name sorts with "Default" and is reported once.</summary>
+    /// <summary>An unknown name sorts with "Default" and is reported once. Asked for every renderer each frame, so remembered.</summary>
     public int IndexOf(string name)
     {
+        if (indexOf.TryGetValue(name, out var known)) return known;
         int i = names.IndexOf(name);
-        if (i >= 0) return i;
-        if (warned.Add(name)) Log.Warning($"Sorting layer '{name}' is not defined; drawn with Default");
-        return names.IndexOf("Default");
+        if (i < 0)
+        {
+            if (warned.Add(name)) Log.Warning($"Sorting layer '{name}' is not defined; drawn with Default");
+            i = names.IndexOf("Default");
+        }
+        indexOf[name] = i;
+        return i;
     }
 }

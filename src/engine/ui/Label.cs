@@ -80,7 +80,24 @@ public sealed class Label : Graphic
         ctx.Quad(tex, r, Vector2.Zero, Vector2.One, tint);
     }
 
+    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.</summary>
+    (string text, string lang, float scale, RectF rect, float fontSize, bool bold, bool wrap, bool shrink, float minSize, float spacing) laidOutFor;
+    (List<TextLine> lines, TextStyle style, float usedSize)? laidOut;
+
     (List<TextLine> lines, TextStyle style) Layout(UISystem system, string lang, float scale, RectF rect)
+    {
+        var key = (textValue, lang, scale, rect, fontSize, bold, wrap, shrinkToFit, minFontSize, lineSpacing);
+        if (laidOut is { } known && key == laidOutFor)
+        {
+            usedFontSize = known.usedSize;
+            return (known.lines, known.style);
+        }
+        var (lines, style) = LayoutNow(system, lang, scale, rect);
+        (laidOutFor, laidOut) = (key, (lines, style, usedFontSize));
+        return (lines, style);
+    }
+
+    (List<TextLine> lines, TextStyle style) LayoutNow(UISystem system, string lang, float scale, RectF rect)
     {
         var runs = TextLayout.ParseRuns(textValue);
         float size = fontSize;
@@ -98,6 +115,20 @@ public sealed class Label : Graphic
     {
         float height = host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / scale;
         return height <= rect.height + 0.5f && lines.All(l => l.width / scale <= rect.width + 0.5f);
+    }
+
+    /// <summary>
+    /// The block of lines as it is drawn in a rectangle of <paramref name="size"/> canvas units, after any shrinking:
+    /// its width and height in canvas units, and whether it stays inside the rectangle.
+    /// </summary>
+    public (Vector2 block, bool fits) MeasureLaidOut(Vector2 size, float pixelsPerUnit)
+    {
+        var system = UISystem.For(host);
+        var rect = new RectF(0, 0, size.X, size.Y);
+        var (lines, style) = Layout(system, language ?? system.language, pixelsPerUnit, rect);
+        float width = lines.Count == 0 ? 0 : lines.Max(l => l.width) / pixelsPerUnit;
+        float height = host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / pixelsPerUnit;
+        return (new Vector2(width, height), Fits(lines, style, pixelsPerUnit, rect));
     }
 
     /// <summary>The height the text needs at its full size in a given width, in canvas units.</summary>

@@ -17,18 +17,34 @@ public class LayoutGroup : Component
     /// <summary>Children take the group's full breadth across the axis.</summary>
     public bool expandCross;
 
-    protected IEnumerable<RectTransform> Items(RectTransform node) =>
-        node.transform.Children.Where(c => c.sceneObject.activeInHierarchy)
-            .Select(c => c.sceneObject.GetComponent<RectTransform>())
-            .Where(r => r != null && r.GetComponent<LayoutIgnore>() == null)!;
+    // Layout runs every frame: the lists of items are kept, one for measuring and one for placing, since placing measures.
+    readonly List<RectTransform> measured = [], placed = [];
+
+    /// <summary>The active children that take part in the layout, in order, into a list kept for it.</summary>
+    protected List<RectTransform> Items(RectTransform node, bool forPlacing)
+    {
+        var into = forPlacing ? placed : measured;
+        into.Clear();
+        var t = node.transform;
+        for (var i = 0; i < t.childCount; i++)
+        {
+            var o = t.GetChild(i).sceneObject;
+            if (o.activeInHierarchy && o.GetComponent<RectTransform>() is { } r && r.GetComponent<LayoutIgnore>() == null) into.Add(r);
+        }
+        return into;
+    }
 
     static float Along(Vector2 v, LayoutAxis a) => a == LayoutAxis.Horizontal ? v.X : v.Y;
 
     public virtual Vector2 PreferredSize(RectTransform node)
     {
-        var items = Items(node).ToList();
-        float main = items.Sum(i => Along(i.sizeDelta, axis)) + spacing * Math.Max(0, items.Count - 1);
-        float cross = items.Count == 0 ? 0 : items.Max(i => Along(i.sizeDelta, Other));
+        var items = Items(node, forPlacing: false);
+        float main = spacing * Math.Max(0, items.Count - 1), cross = 0;
+        foreach (var i in items)
+        {
+            main += Along(i.sizeDelta, axis);
+            cross = Math.Max(cross, Along(i.sizeDelta, Other));
+        }
         return axis == LayoutAxis.Horizontal
             ? new(main + paddingLeft + paddingRight, cross + paddingTop + paddingBottom)
             : new(cross + paddingLeft + paddingRight, main + paddingTop + paddingBottom);
@@ -39,7 +55,7 @@ public class LayoutGroup : Component
     public virtual void ArrangeChildren(RectTransform node)
     {
         var area = node.rect.size - new Vector2(paddingLeft + paddingRight, paddingTop + paddingBottom);
-        var items = Items(node).ToList();
+        var items = Items(node, forPlacing: true);
         var total = PreferredSize(node) - new Vector2(paddingLeft + paddingRight, paddingTop + paddingBottom);
         float slack = Math.Max(0, Along(area, axis) - Along(total, axis));
         float cursor = slack * mainAlign;
@@ -76,7 +92,7 @@ public sealed class GridLayoutGroup : LayoutGroup
 
     public override Vector2 PreferredSize(RectTransform node)
     {
-        int n = Items(node).Count(), cols = columns > 0 ? columns : Math.Max(1, n);
+        int n = Items(node, forPlacing: false).Count, cols = columns > 0 ? columns : Math.Max(1, n);
         int rows = (n + cols - 1) / cols;
         return new(paddingLeft + paddingRight + cols * cellSize.X + Math.Max(0, cols - 1) * gridSpacing.X,
             paddingTop + paddingBottom + rows * cellSize.Y + Math.Max(0, rows - 1) * gridSpacing.Y);
@@ -85,7 +101,7 @@ public sealed class GridLayoutGroup : LayoutGroup
     public override void ArrangeChildren(RectTransform node)
     {
         int cols = Columns(node), i = 0;
-        foreach (var item in Items(node))
+        foreach (var item in Items(node, forPlacing: true))
         {
             item.anchorMin = item.anchorMax = item.pivot = new(0, 1);
             item.sizeDelta = cellSize;

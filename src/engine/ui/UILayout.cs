@@ -16,8 +16,10 @@ static class UILayout
     static void Arrange(RectTransform node)
     {
         if (node.GetComponent<LayoutGroup>() is { isActiveAndEnabled: true } group) group.ArrangeChildren(node);
-        foreach (var child in node.transform.Children)
+        var t = node.transform;
+        for (var i = 0; i < t.childCount; i++)
         {
+            var child = t.GetChild(i);
             var rt = child.sceneObject.GetComponent<RectTransform>();
             if (rt == null || !child.sceneObject.activeInHierarchy) continue;
             Place(rt, node);

@@ -15,6 +15,7 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
     static readonly ConditionalWeakTable<GameHost, UISystem> byHost = new();
     readonly GameHost host;
     readonly List<Canvas> canvases = [];
+    readonly List<Canvas> ordered = [];
     readonly List<Entry> entries = [];
     readonly UIDrawContext ctx = new();
     readonly TextCache textCache;
@@ -105,7 +106,13 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
         collectedFrame = host.Time.frameCount;
         entries.Clear();
         canvases.RemoveAll(c => !c.IsAlive);
-        foreach (var canvas in canvases.OrderBy(c => c.sortingOrder).ToArray())
+        // Drawn every frame: the canvases are ordered in a list kept for it, stably, so equal orders keep theirs.
+        ordered.Clear();
+        ordered.AddRange(canvases);
+        for (var i = 1; i < ordered.Count; i++)
+            for (var j = i; j > 0 && ordered[j - 1].sortingOrder > ordered[j].sortingOrder; j--)
+                (ordered[j - 1], ordered[j]) = (ordered[j], ordered[j - 1]);
+        foreach (var canvas in ordered)
         {
             if (!canvas.isActiveAndEnabled) continue;
             canvas.EnsureLayout();
@@ -127,11 +134,13 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
             var r = new RectInt((int)MathF.Floor(sr.x), (int)MathF.Floor(sr.y), (int)MathF.Ceiling(sr.width), (int)MathF.Ceiling(sr.height));
             clip = clip is { } outer ? Intersect(outer, r) : r;
         }
-        foreach (var c in node.Components)
-            if (c is Graphic { isActiveAndEnabled: true } g)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { isActiveAndEnabled: true } g)
                 entries.Add(new Entry(g, canvas, alpha, blocks && g.raycastTarget, clip));
-        foreach (var child in node.transform.Children.ToArray())
-            Visit(child.sceneObject, canvas, alpha, blocks, clip);
+        var t = node.transform;
+        for (var i = 0; i < t.childCount; i++)
+            Visit(t.GetChild(i).sceneObject, canvas, alpha, blocks, clip);
     }
 
     static RectInt Intersect(RectInt a, RectInt b)

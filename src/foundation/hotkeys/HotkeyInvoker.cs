@@ -48,12 +48,17 @@ public sealed class HotkeyInvoker
         currentReceiver = null;
     }
 
+    readonly List<HotkeyCommand> polled = [];
+
     /// <summary>Once a frame; several commands may fire in one frame, in the receiver's order.</summary>
     public void TickFrame()
     {
         if (currentReceiver == null) return;
         var keys = input();
-        foreach (var (_, command) in currentReceiver.commands.ToArray())
+        // A copy, since a command may change the receiver's commands; kept for the next frame.
+        polled.Clear();
+        currentReceiver.CopyCommandsTo(polled);
+        foreach (var command in polled)
         {
             bool fires = command.cmdType switch
             {

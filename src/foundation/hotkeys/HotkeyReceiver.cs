@@ -17,6 +17,12 @@ public sealed class HotkeyReceiver
     public IEnumerable<KeyValuePair<string, HotkeyCommand>> commands =>
         order.Select(n => new KeyValuePair<string, HotkeyCommand>(n, byName[n]));
 
+    /// <summary>The commands in their order, into a list the caller keeps; polled every frame, so nothing is allocated.</summary>
+    public void CopyCommandsTo(List<HotkeyCommand> into)
+    {
+        foreach (var name in order) into.Add(byName[name]);
+    }
+
     public void SetHotkeyCommand(string key, HotkeyCommand command)
     {
         if (!byName.ContainsKey(key)) order.Add(key);

@@ -15,6 +15,11 @@ public sealed class LocalPurchaseService : IPurchaseService, IEngineSystem
 
     /// <summary>The store's texts per product id; a product without one is listed under its id, for free.</summary>
     public Dictionary<string, ProductMetadata> listings = [];
+    /// <summary>
+    /// Turns the listing's texts into the player's language when the store opens, as a real store answers in the
+    /// device's; without it the texts are shown as written.
+    /// </summary>
+    public Func<string, string>? localize;
 
     public IReadOnlyList<StoreProduct> products => listed;
     public EnginePhase Phase => EnginePhase.Tweens;
@@ -32,13 +37,20 @@ public sealed class LocalPurchaseService : IPurchaseService, IEngineSystem
         listed.Clear();
         foreach (var info in catalogue)
             listed.Add(new StoreProduct(info.id, info.IdIn(store), info.type, true,
-                listings.GetValueOrDefault(info.id) ?? FreeListing(info.id, "")));
+                Localized(listings.GetValueOrDefault(info.id) ?? FreeListing(info.id, ""))));
         Later(() =>
         {
             if (listed.Count == 0) listener.OnInitializeFailed(InitializationFailureReason.NoProductsAvailable);
             else listener.OnInitialized(this);
         });
     }
+
+    ProductMetadata Localized(ProductMetadata listing) => localize is not { } text ? listing : listing with
+    {
+        localizedTitle = text(listing.localizedTitle),
+        localizedDescription = text(listing.localizedDescription),
+        localizedPriceString = text(listing.localizedPriceString),
+    };
 
     public void InitiatePurchase(StoreProduct product) => Later(() => listener?.ProcessPurchase(product));
 

@@ -5,7 +5,8 @@ namespace ZarnUtil;
 
 /// <summary>
 /// The product catalogue as shipped in the data folder: per product the game's id, its kind, its id in each store,
-/// and the title, description and price text that the local store shows.
+/// and the title, description and price text that the local store shows (text keys, when the store is given a
+/// way to localize them).
 /// </summary>
 public static class PurchaseCatalogFile
 {

@@ -4,16 +4,20 @@ namespace Tarnwick.Tests.Engine.Core;
 
 public class FrameCostTests
 {
-    sealed class Still : Component;
+    sealed class Still : Component
+    {
+        protected internal override void Update() { }
+        protected internal override void LateUpdate() { }
+    }
 
     sealed class Joiner : Component
     {
-        public int updates;
+        public int calls;
         protected internal override void Update()
         {
             // Joining and leaving while the frame runs: the newcomer waits for its start, the leaver goes at the end.
-            if (++updates == 1) new SceneObject("late").AddComponent<Joiner>();
-            if (updates == 2) sceneObject.Destroy();
+            if (++calls == 1) new SceneObject("late").AddComponent<Joiner>();
+            if (calls == 2) sceneObject.Destroy();
         }
     }
 
@@ -41,9 +45,9 @@ public class FrameCostTests
         var first = new SceneObject("first").AddComponent<Joiner>();
         host.Step();
         var late = host.FindAll<Joiner>(false).Single(j => j != first);
-        Assert.Equal(0, late.updates);
+        Assert.Equal(0, late.calls);
         host.Step();
         Assert.False(first.IsAlive);
-        Assert.Equal(1, late.updates);
+        Assert.Equal(1, late.calls);
     }
 }

@@ -15,7 +15,7 @@ public class ServiceFilesTests
         var catalog = PurchaseCatalogFile.Read(DiskDataFolder.BesideProgram(), "settings/catalogue.json");
         Assert.Equal(["coin_low", "coin_middle", "coin_max"], catalog.products.Select(p => p.id));
         Assert.All(catalog.products, p => Assert.Equal(2, p.ids.Count));
-        Assert.All(catalog.listings.Values, l => Assert.Equal("Free", l.localizedPriceString));
+        Assert.All(catalog.listings.Values, l => Assert.Equal(LocalizationKeys.UI_Store_Free, l.localizedPriceString));
     }
 
     [Theory]

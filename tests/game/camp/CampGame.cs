@@ -81,7 +81,10 @@ sealed class CampGame : IDisposable
         var wait = 0;
         host.StepUntil(() =>
         {
-            if (CardUp && ++wait >= 20)
+            var up = CardUp;
+            if (up && !cardWasUp) cardsShown++;
+            cardWasUp = up;
+            if (up && ++wait >= 20)
             {
                 wait = 0;
                 host.ClickAt(640, 24);
@@ -89,6 +92,10 @@ sealed class CampGame : IDisposable
             return condition();
         }, frames, what);
     }
+
+    /// <summary>How many tutorial cards the waits have met.</summary>
+    public int cardsShown;
+    bool cardWasUp;
 
     public bool CardUp => main.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts);
 

@@ -11,6 +11,7 @@ public sealed class ImmediateGuiSystem : IEngineSystem, IDrawPass
 {
     static readonly ConditionalWeakTable<GameHost, ImmediateGuiSystem> byHost = new();
     readonly List<IImmediateGui> drawers = [];
+    readonly List<IImmediateGui> ordered = [];
     readonly Gui gui;
 
     ImmediateGuiSystem(GameHost host)
@@ -35,7 +36,13 @@ public sealed class ImmediateGuiSystem : IEngineSystem, IDrawPass
     public void Tick(GameHost host)
     {
         gui.BeginFrame();
-        foreach (var drawer in drawers.OrderByDescending(d => d.guiDepth).ToArray())
+        // Deepest first, equals in the order they came; sorted into a list kept for the next frame.
+        ordered.Clear();
+        ordered.AddRange(drawers);
+        for (var i = 1; i < ordered.Count; i++)
+            for (var j = i; j > 0 && ordered[j - 1].guiDepth < ordered[j].guiDepth; j--)
+                (ordered[j - 1], ordered[j]) = (ordered[j], ordered[j - 1]);
+        foreach (var drawer in ordered)
         {
             gui.BeginDrawer();
             try { drawer.OnGui(gui); }

@@ -89,7 +89,7 @@ public static class StageBuilder
         root.AddComponent<StagePointer>();
         root.AddComponent<StageDrawing>();
         var scenery = root.AddComponent<StageScenery>();
-        (scenery.file, scenery.map) = (file, map);
+        (scenery.file, scenery.map) = (file, file.Map());
         return stage;
     }
 

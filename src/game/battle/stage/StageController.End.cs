@@ -72,13 +72,15 @@ public sealed partial class StageController : ICompletedStage
     {
         hud?.Free();
         uiRootCtrl?.FreeForStage();
+        FreeStory();
         subject.Free();
         AISharedBlackboardController.ResetSharedBlackboardKeys();
     }
 
     public string sceneName => stageName;
     public IReadOnlyDictionary<CollectionType, int> GetCollectedItems() => rewardsCtrl.GetGotMapRewardsDictionary();
-    public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => new Dictionary<CharacterDataKey, bool>();
+    /// <summary>Who joins: each unit with an alive reward, and whether it lived.</summary>
+    public IReadOnlyDictionary<CharacterDataKey, bool> GetRewardCharacters() => rewardsCtrl.GetCharacterAliveRewards();
     public IReadOnlyDictionary<CollectionType, int> noUnderAttackedRewards => new Dictionary<CollectionType, int> { [CollectionType.Coin] = 3 };
     /// <summary>The store stage carries the checker of its shelves; any other stage answers false.</summary>
     public bool IsCheckAllStoreItems() => GetComponent<StageStoreAchiChecker>()?.IsCheckAllItems() ?? false;

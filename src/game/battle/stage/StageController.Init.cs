@@ -25,7 +25,7 @@ public sealed partial class StageController
         camCtrl?.Init(mapTileCtrl?.cameraRange);
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
-        storyCtrl?.Init();
+        InitStory();
         isNewRound = InitProgress();
         if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);

@@ -10,6 +10,19 @@ public sealed partial class StageController
 
     public StoryController? storyCtrl => storyCtrlField;
 
+    /// <summary>The dialog box waits for a tap on each line only while it is bound to a story player.</summary>
+    void InitStory()
+    {
+        if (storyCtrl == null) return;
+        storyCtrl.Init();
+        uiRootCtrl?.uiDialogView?.Init(storyCtrl);
+    }
+
+    void FreeStory()
+    {
+        if (storyCtrl != null) uiRootCtrl?.uiDialogView?.Free();
+    }
+
     bool IsSkipStory => mainCtrl is { isFastTestMode: true, isTestModeSkipStory: true };
 
     /// <summary>A fresh start with an opening scene plays it and starts the game after; the scene lifts the black

@@ -76,10 +76,14 @@ public sealed partial class StageController : Component, IBattleStage
     {
         fsm = StateMachine<StageState>.Initialize(this);
         fsm.ChangeState(StageState.Init);
+        debugPage = DebugPages.Register(new StageDebugPage(this));
     }
+
+    StageDebugPage? debugPage;
 
     protected override void OnDestroy()
     {
+        DebugPages.Unregister(debugPage);
         if (current != this) Log.Error($"[StageCtrl] destroyed while another is registered: {current?.name}, this scene: {stageName}");
         else current = null;
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();

@@ -93,7 +93,10 @@ public sealed partial class CampController : Component
         fsm.ChangeState(newDay ? CampState.NewDay : CampState.Talk);
         time.timeScale = 1;
         mainCtrl?.SetFastTestModeSpeed();
+        debugPage = DebugPages.Register(new CampDebugPage(this));
     }
+
+    CampDebugPage? debugPage;
 
     public bool IsControlAccess() => playerAccessCtrl.IsOpen;
     public void PauseControls() => playerAccessCtrl.Pause();
@@ -152,6 +155,7 @@ public sealed partial class CampController : Component
 
     protected override void OnDestroy()
     {
+        DebugPages.Unregister(debugPage);
         if (time.timeScale != 1 && storyCtrl?.speedStory == true) storyCtrl.ResumeSpeed();
     }
 }

@@ -28,11 +28,21 @@ public sealed partial class CreditController : Component
     {
         mainCtrl = MainController.instance;
         camCtrl ??= mainCtrl?.camCtrl;
-        storyCtrl?.Init(mainCtrl);
+        BindStory();
+    }
+
+    /// <summary>The story player binds the dialog box and its lines take the current language. The scene hands the
+    /// player over after this controller wakes, so starting binds it again.</summary>
+    void BindStory()
+    {
+        if (storyCtrl == null) return;
+        storyCtrl.Init(mainCtrl);
+        mainCtrl?.ResetStageLocalization(storyCtrl);
     }
 
     protected override void Start()
     {
+        BindStory();
         isFromMainMenu = mainCtrl?.isEnterCreditFromMainMenu ?? false;
         if (mainCtrl != null) mainCtrl.isEnterCreditFromMainMenu = false;
         if (camCtrl != null)

@@ -17,7 +17,22 @@ public sealed class CreditStoryController : Component, IStoryModel
     public Flowchart? flowchart;
     public bool speedStory { get; private set; }
 
-    public void Init(MainController? mainCtrl) => _ = mainCtrl;
+    UIRootControlller? uiRoot;
+
+    /// <summary>The dialog box waits for the player's tap on the ending's lines and fast-forwards with it.</summary>
+    public void Init(MainController? mainCtrl)
+    {
+        uiRoot = mainCtrl?.uiRootCtrl;
+        uiRoot?.uiDialogView?.Init(this);
+        uiRoot?.uiStorySpeedCtrl?.Init(this);
+    }
+
+    /// <summary>The next place binds its own story; until then the box must not wait on this one.</summary>
+    protected override void OnDestroy()
+    {
+        if (uiRoot?.uiDialogView is { } dialog && dialog.storyModel == this) dialog.Free();
+        if (uiRoot?.uiStorySpeedCtrl is { } speed && speed.storyModel == this) speed.Free();
+    }
 
     public void PlayEndGame(Action? callback) => Play(EndGameBlock, callback);
     public void PlayFinalStory(Action? callback) => Play(FinalStoryBlock, callback);

@@ -20,6 +20,19 @@ public sealed partial class MainController
         };
     }
 
+    /// <summary>A device locale that starts a first game in the language; null for a code the game does not speak.</summary>
+    public static string? LocaleOf(string language) => language switch
+    {
+        ConstValue.LANGUAGE_TW => "zh-TW",
+        ConstValue.LANGUAGE_CN => "zh-CN",
+        ConstValue.LANGUAGE_ES => "es-ES",
+        ConstValue.LANGUAGE_JP => "ja-JP",
+        ConstValue.LANGUAGE_RU => "ru-RU",
+        ConstValue.LANGUAGE_DE => "de-DE",
+        ConstValue.LANGUAGE_EN => "en-US",
+        _ => null,
+    };
+
     void InitSystemLanguageOnFirstGame()
     {
         var options = saveManager.optionInfo;

@@ -179,6 +179,13 @@ public static class LocalizationKeys
     public const string UI_Store_Title = "UI_Store_Title";
     public const string UI_Store_Restore = "UI_Store_Restore";
     public const string UI_Store_NoInternet = "UI_Store_NoInternet";
+    public const string UI_Store_CoinLow = "UI_Store_CoinLow";
+    public const string UI_Store_CoinLowDesc = "UI_Store_CoinLowDesc";
+    public const string UI_Store_CoinMiddle = "UI_Store_CoinMiddle";
+    public const string UI_Store_CoinMiddleDesc = "UI_Store_CoinMiddleDesc";
+    public const string UI_Store_CoinMax = "UI_Store_CoinMax";
+    public const string UI_Store_CoinMaxDesc = "UI_Store_CoinMaxDesc";
+    public const string UI_Store_Free = "UI_Store_Free";
     public const string LK_CharData_ZombieGereral = "LK_CharData_ZombieGereral";
     public const string LK_CharData_ZombieSpeed = "LK_CharData_ZombieSpeed";
     public const string LK_CharData_ZombieBomb = "LK_CharData_ZombieBomb";

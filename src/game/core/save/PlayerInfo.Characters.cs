@@ -42,6 +42,10 @@ public sealed partial class PlayerInfo
     public bool IsSurvive(IEnumerable<CharacterDataKey> keys) =>
         keys.All(k => GetCharacterInfo(k) is { isDie: false });
 
+    /// <summary>One of them joined and has died; a hero never met is neither alive nor dead here.</summary>
+    public bool IsAnyDead(IEnumerable<CharacterDataKey> keys) =>
+        keys.Any(k => GetCharacterInfo(k) is { isDie: true });
+
     public bool IsLeoKnowAggieDie() =>
         IsSurvive([CharacterDataKey.CharData_HeroLeo]) && IsCompleteStage(ConstValue.STAGE_AGGIE_DIE);
 

@@ -13,7 +13,7 @@ public static class ServicesSetup
         main.iapCtrl = new SceneObject("IAPController", root.transform).AddComponent<IAPController>();
         var catalog = PurchaseCatalogFile.Read(host.Platform.Data, OutsideServices.CatalogFile);
         main.iapCtrl.iapHelper.productCatalog = catalog.products;
-        main.iapCtrl.iapHelper.service = OutsideServices.For(host).purchases ?? new LocalPurchaseService { listings = catalog.listings };
+        main.iapCtrl.iapHelper.service = OutsideServices.For(host).purchases ?? new LocalPurchaseService { listings = catalog.listings, localize = UIText.Get };
 
         // The meter sits in the top left corner over every screen of the game.
         var canvas = UIBuild.Canvas("FPSCanvas", sortingOrder: 900);

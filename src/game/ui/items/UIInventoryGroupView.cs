@@ -19,6 +19,8 @@ public sealed class UIInventoryGroupView : Component
     public List<UIInventoryItemView> items = [];
     public float originWidth;
     public GridLayoutGroup? grid;
+    /// <summary>Above 0, the row is only as wide as its slots need, but never narrower than this many.</summary>
+    public int fitFromColumns;
 
     protected override void Awake()
     {
@@ -111,7 +113,7 @@ public sealed class UIInventoryGroupView : Component
 
     public UIInventoryItemView? Find(CollectionType kind) => items.FirstOrDefault(i => i.data?.collectionType == kind);
 
-    /// <summary>As tall as its slots need, with room for one row when it is empty.</summary>
+    /// <summary>As tall as its slots need, with room for one row when it is empty; as wide, when it fits its slots.</summary>
     void FitHeight()
     {
         if (layoutElement == null || grid == null) return;
@@ -119,5 +121,12 @@ public sealed class UIInventoryGroupView : Component
         int rows = Math.Max(1, (items.Count + columns - 1) / columns);
         var slots = rows * grid.cellSize.Y + (rows - 1) * grid.gridSpacing.Y;
         layoutElement.sizeDelta = layoutElement.sizeDelta with { Y = HeaderHeight + slots + BottomPadding };
+        if (fitFromColumns <= 0) return;
+        int shown = Math.Clamp(items.Count, Math.Min(fitFromColumns, columns), columns);
+        var padding = grid.Rect().anchoredPosition.X;
+        layoutElement.sizeDelta = layoutElement.sizeDelta with
+        {
+            X = 2 * padding + shown * grid.cellSize.X + (shown - 1) * grid.gridSpacing.X,
+        };
     }
 }

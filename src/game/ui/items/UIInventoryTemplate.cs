@@ -37,6 +37,7 @@ public static class UIInventoryTemplate
         view.unhurtView = Row("Unhurt", line, "UI_Inventory_NoUnderAttacked", 3);
         view.backpackView = Row("Backpack", line, "UI_Inventory_Backpack", 3);
         view.warehouseView = Row("Warehouse", line, "UI_Inventory_Warehouse", 9);
+        view.warehouseView.fitFromColumns = 3;
         // Clear until it is shown, so the rows can be filled before anything of it is seen.
         group.alpha = 0;
         return UIKit.Finish(group);
@@ -56,7 +57,10 @@ public static class UIInventoryTemplate
 
         var caption = UIKit.Panel("Caption", panel, PanelStyle.Header);
         caption.raycastTarget = false;
+        // Across the whole row at any width, so the caption stays centred as the row opens and closes.
         caption.rectTransform.Place(new(0, 1), new(10, -10), new(RowWidth(columns) - 20, 40), new(0, 1));
+        caption.rectTransform.anchorMax = new(1, 1);
+        caption.rectTransform.sizeDelta = new(-20, 40);
         var text = UIKit.Text("Text", caption, UIText.Get(captionKey), UIKit.BodySize);
         text.rectTransform.Stretch(6);
 

@@ -17,7 +17,8 @@ public static class CharacterCardText
         var fallback = NameOf(data);
         var desc = LocalizationController.instance?.GetLocalString("LK_" + data.name) ?? "";
         if (desc.Length == 0 || desc.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) return (fallback, "");
-        var sentences = desc.Split(". ", 3, StringSplitOptions.TrimEntries);
+        // Chinese and Japanese end a sentence with "。" and no space.
+        var sentences = desc.Replace("。", ". ").Split(". ", 3, StringSplitOptions.TrimEntries);
         var first = sentences[0].TrimEnd('.');
         // Heroes open with their name; the zombies' texts open with a description, which is the role instead.
         if (data.tag != SRTags.Camp_Hero || first.Length > LongestName) return (fallback, first);

@@ -38,9 +38,10 @@ public static partial class UIStageMenuTemplate
         info.itemAvatarY = 24;
 
         var stats = UIKit.Panel("StatsPanel", card).Corner(BottomLeft, 153, 0, 297, 132);
-        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 150);
+        // The role takes what a short name leaves: both shrink before they would meet.
+        info.nameText = Line("Name", stats, "", 21, true, White, new(21, -24), 126);
         info.nameText.shadowColor = UIKitColors.TextShadow;
-        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -25.5f), 126, TextAnchor.MiddleRight);
+        info.roleText = Line("Role", stats, "", 14, false, Straw, new(279, -25.5f), 150, TextAnchor.MiddleRight);
         Cell(stats, "Health", "UI_Card_Health", "icon.hud.health", 0, out info.maxHpValue);
         var attack = Cell(stats, "Attack", "UI_Card_Attack", "icon.hud.attack", 1, out info.attackValue);
         var move = Cell(stats, "Move", "UI_Card_Move", "icon.hud.move", 2, out info.moveValue);

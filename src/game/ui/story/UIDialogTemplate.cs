@@ -30,9 +30,6 @@ public static class UIDialogTemplate
         root.AddComponent<RectTransform>().Stretch();
         var group = root.AddComponent<CanvasGroup>();
 
-        var next = UIBuild.Element("NextArea", root.transform.sceneObject.GetComponent<RectTransform>()!).AddComponent<NonDrawingGraphic>();
-        next.raycastTarget = true;
-
         var box = Sliced(host, "Box", root.GetComponent<RectTransform>()!, "panel", PanelTint)
             .Place(new(0.5f, 0), new(0, 16), new(Width, Height), new(0.5f, 0));
 
@@ -59,6 +56,10 @@ public static class UIDialogTemplate
         name.shadowColor = new Color(0, 0, 0, 0.6f);
         name.shrinkToFit = true;
         name.wrap = false;
+
+        // Over the whole screen and in front of the box, so that a click on the box reads on as one off it does.
+        var next = UIBuild.Element("NextArea", root.transform.sceneObject.GetComponent<RectTransform>()!).AddComponent<NonDrawingGraphic>();
+        next.raycastTarget = true;
 
         var writer = root.AddComponent<UIDialogWriter>();
         writer.target = text;

@@ -31,14 +31,14 @@ public sealed partial class UITutorialController
     /// </summary>
     IEnumerator PlayZoomCard(Func<UITutorialView, CanvasGroup?> pick, CameraController? camCtrl, Vector2 eventToPos, bool unblockOnFade)
     {
-        camCtrl?.UseEventVCM(eventToPos, ConstValue.ZOOMIN_ORTHOGRAPHIC_SIZE);
+        ZoomCamera(camCtrl, eventToPos);
         GeneralEntry();
         var panel = view != null ? pick(view) : null;
         if (panel != null) FadeIn(panel, blocks: true);
         yield return Wait(UnskippableSeconds);
         yield return WaitClick(camCtrl);
         if (panel != null) FadeOut(panel, unblockOnFade);
-        camCtrl?.DisableEventVCMs();
+        ReleaseCamera();
         GeneralExit();
         yield return Wait(FadeSeconds);
         HideView();
@@ -47,7 +47,7 @@ public sealed partial class UITutorialController
     /// <summary>Two clicks: the first brings in the push half beside the gun half, the second puts both away.</summary>
     public IEnumerator PlayTutorialGunAndPush(CameraController? camCtrl, Vector2 eventToPos)
     {
-        camCtrl?.UseEventVCM(eventToPos, ConstValue.ZOOMIN_ORTHOGRAPHIC_SIZE);
+        ZoomCamera(camCtrl, eventToPos);
         GeneralEntry();
         var gun = view?.panelTuteBindingGun;
         if (gun != null) FadeIn(gun, blocks: true);
@@ -59,7 +59,7 @@ public sealed partial class UITutorialController
         yield return Wait(FadeSeconds);
         yield return WaitClick(camCtrl);
         if (gun != null) FadeOut(gun, unblock: true);
-        camCtrl?.DisableEventVCMs();
+        ReleaseCamera();
         GeneralExit();
         yield return Wait(FadeSeconds);
         // The push half would otherwise still be lit the next time the gun half fades in.

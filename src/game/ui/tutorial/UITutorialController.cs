@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
@@ -16,6 +17,9 @@ public sealed partial class UITutorialController(IUIRoot uiRootCtrl)
 
     public readonly IUIRoot uiRootCtrl = uiRootCtrl;
     public UITutorialView? view;
+    /// <summary>What a card in progress holds: the camera it zoomed and the mixer it dipped, given back when it ends.</summary>
+    CameraController? zoomedCamera;
+    bool holdsMixer;
 
     IUIAudio audio => uiRootCtrl.audioCtrl;
     bool hasView => view != null && view.IsAlive;
@@ -33,9 +37,14 @@ public sealed partial class UITutorialController(IUIRoot uiRootCtrl)
         if (hasView) view!.HideAll();
     }
 
-    /// <summary>Called as a stage script is freed with its stage.</summary>
+    /// <summary>
+    /// Called as a stage script is freed with its stage. A card cut short there, its routine gone with the stage, still
+    /// gives back the camera and the mixer.
+    /// </summary>
     public void FreeView()
     {
+        ReleaseCamera();
+        if (holdsMixer) GeneralExit();
         if (hasView) view!.sceneObject.Destroy();
         view = null;
     }
@@ -43,13 +52,32 @@ public sealed partial class UITutorialController(IUIRoot uiRootCtrl)
     /// <summary>The common start of a card: the mixer dips, the card sound plays, the cards lie over everything else.</summary>
     public void GeneralEntry()
     {
+        holdsMixer = true;
         audio.TransitionToSnapshot(UISnapshot.UI, UISnapshot.Seconds);
         audio.PlaySFXUI(nameof(AudioSFXUI.TutorialEnter));
         if (!hasView) InitView();
         view?.transform.SetSiblingIndex(int.MaxValue);
     }
 
-    public void GeneralExit() => audio.TransitionToSnapshot(UISnapshot.General, UISnapshot.Seconds);
+    public void GeneralExit()
+    {
+        holdsMixer = false;
+        audio.TransitionToSnapshot(UISnapshot.General, UISnapshot.Seconds);
+    }
+
+    void ZoomCamera(CameraController? camCtrl, Vector2 eventToPos)
+    {
+        if (camCtrl == null) return;
+        camCtrl.UseEventVCM(eventToPos, ConstValue.ZOOMIN_ORTHOGRAPHIC_SIZE);
+        zoomedCamera = camCtrl;
+    }
+
+    /// <summary>Back to the player's own camera.</summary>
+    void ReleaseCamera()
+    {
+        if (zoomedCamera != null && zoomedCamera.IsAlive) zoomedCamera.DisableEventVCMs();
+        zoomedCamera = null;
+    }
 
     /// <summary>Cards run on real time, so a sped-up zombie round or a slow-motion blow does not rush or stretch them.</summary>
     static IEnumerator Wait(float seconds)

@@ -4,18 +4,20 @@ using Tarnwick.Engine;
 namespace Tarnwick;
 
 /// <summary>
-/// The tutorial cards. A card sits low in the middle, below the place the camera has zoomed onto, with a small picture
-/// of the rule drawn from the game's own sprites beside its text. The two-part cards put their halves side by side.
-/// Each outer card has a light shade over the whole screen that takes the clicks while the card is up.
+/// The tutorial cards, each with a small picture of the rule drawn from the game's own sprites beside its text. A
+/// card sits high in the middle, above the place the camera has zoomed onto and clear of the HUD's corners and of the
+/// hints along the bottom. The two-part cards put their halves side by side along the bottom, which is free when they
+/// play: at the start of a round and in the camp's evening. Each outer card has a light shade over the whole screen
+/// that takes the clicks while the card is up.
 /// </summary>
 public static class UITutorialTemplate
 {
     public const string Name = "UITutorial";
-    public static readonly Vector2 CardSize = new(460, 190);
+    public static readonly Vector2 CardSize = new(420, 190);
     /// <summary>The pictures are drawn at 72 by 56 pixels and shown at twice that, as crisp as the board.</summary>
     public const int PictureScale = 2;
     public static readonly Vector2 PictureSize = new(72 * PictureScale, 56 * PictureScale);
-    const float Gap = 16, Bottom = 20, Pad = 14;
+    const float Gap = 16, Top = 16, Bottom = 20, Pad = 14;
 
     public static SceneObject Build(Transform parent)
     {
@@ -57,7 +59,7 @@ public static class UITutorialTemplate
     {
         var group = Shade(name, parent, 0.3f);
         var card = Card(key + "Card", group, key, sprite);
-        card.rectTransform.Place(new(0.5f, 0), new(0, Bottom), CardSize, new(0.5f, 0));
+        card.rectTransform.Place(new(0.5f, 1), new(0, -Top), CardSize, new(0.5f, 1));
         return group;
     }
 

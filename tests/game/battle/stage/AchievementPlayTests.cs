@@ -85,4 +85,23 @@ public class AchievementPlayTests
         play.Act(x, y, x + 1, y);
         Assert.Equal(what + ": " + earned, what + ": " + string.Join(" ", linker.reported));
     }
+
+    [Fact]
+    public void The_stage_answers_for_its_shelves_only_once_every_listed_item_is_dead()
+    {
+        StageStoreAchiChecker? checker = null;
+        using var play = new StagePlay(Board("""
+              - { key: 0, at: [0, 1] }
+              - { key: 10, name: Shelf, is: CharData_ZombieSpeed, at: [1, 1] }
+            """), built: stage =>
+        {
+            checker = stage.AddComponent<StageStoreAchiChecker>();
+            checker.needCheckItems = [stage.sceneObject.GetComponentsInChildren<CharacterBase>(true).First(u => u.name == "Shelf").sceneObject];
+        });
+        Assert.False(play.stage.IsCheckAllStoreItems());
+        play.Act(0, 1, 1, 1);
+        Assert.True(play.stage.IsCheckAllStoreItems());
+        checker!.needCheckItems = null;
+        Assert.False(play.stage.IsCheckAllStoreItems());
+    }
 }

@@ -5,12 +5,14 @@ namespace Tarnwick.Tests.Game.Battle.Stage;
 
 /// <summary>
 /// A player who clicks away the cards of new kinds and items and the end-of-stage rewards, half a second after each
-/// comes up, so tests about the battle play on as a player would. It counts what it closed.
+/// comes up, so tests about the battle play on as a player would. It counts its clicks, and notes the title of each
+/// item card it clicked.
 /// </summary>
 sealed class PopupCloser : Component
 {
     public static readonly Vector2 ClickPoint = StagePlay.IntroClickPoint;
-    public int characterCards, itemCards, rewardClicks;
+    public int characterCardClicks, itemCardClicks, rewardClicks;
+    public readonly List<string> itemTitles = [];
     int waited;
 
     public static PopupCloser Attach(MainController main) => main.GetComponent<PopupCloser>() ?? main.AddComponent<PopupCloser>();
@@ -30,8 +32,13 @@ sealed class PopupCloser : Component
         }
         if (++waited < 30) return;
         waited = 0;
-        if (character) characterCards++;
-        else if (item) itemCards++;
+        if (character) characterCardClicks++;
+        else if (item)
+        {
+            itemCardClicks++;
+            var title = ui.uiNewItemCtrl.view!.title!.text;
+            if (itemTitles.LastOrDefault() != title) itemTitles.Add(title);
+        }
         else rewardClicks++;
         host.Input.Enqueue(InputEvent.Move(ClickPoint));
         host.Input.Enqueue(InputEvent.Press(ClickPoint));

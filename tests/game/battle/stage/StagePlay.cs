@@ -102,17 +102,38 @@ sealed class StagePlay : IDisposable
     }
 
     int cardClickWait;
+    string? cardNow;
+    /// <summary>The tutorial cards met while the waits clicked them away, by panel name, in order.</summary>
+    public readonly List<string> cardsSeen = [];
+    /// <summary>Called on the first frame a card is up, with its panel's name.</summary>
+    public Action<string>? onCard;
+    /// <summary>Set when a card was up while the player could still act on the board.</summary>
+    public bool cardOverOpenControls;
 
-    /// <summary>A tutorial card is up and taking the clicks.</summary>
-    public bool CardUp => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
-        && v.outerPanels.Any(p => p.blocksRaycasts);
+    /// <summary>The tutorial card that is up and taking the clicks, if one is.</summary>
+    public CanvasGroup? Card => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
+        ? v.outerPanels.FirstOrDefault(p => p.blocksRaycasts) : null;
+
+    public bool CardUp => Card != null;
 
     void ClickThroughCard()
     {
-        if (!clickThroughCards || !CardUp || ++cardClickWait < 20) return;
+        var card = Card?.name;
+        if (card != null && card != cardNow)
+        {
+            cardsSeen.Add(card);
+            if (StageController.currentStageCtrl?.IsControlAccess() ?? false) cardOverOpenControls = true;
+            onCard?.Invoke(card);
+        }
+        cardNow = card;
+        if (!clickThroughCards || card == null || ++cardClickWait < 20) return;
         cardClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }
+
+    /// <summary>Steps until the condition holds, meeting the tutorial cards on the way as the other waits do.</summary>
+    public void StepUntil(Func<bool> condition, int frames, string what) =>
+        host.StepUntil(() => { ClickThroughCard(); return condition(); }, frames, what);
 
     /// <summary>The top middle of the window: no HUD button and no tile of the small boards is there.</summary>
     public static readonly Vector2 IntroClickPoint = new(640, 24);
@@ -144,7 +165,17 @@ sealed class StagePlay : IDisposable
         host.Press(Key.F, 10);
         for (var i = 0; i < 60 && stage.state == StageState.PlayerRound && OpenQuestion == null; i++) host.Step();
         if (OpenQuestion != null) Answer(confirm: true);
-        host.StepUntil(() => { ClickThroughCard(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
+        host.StepUntil(() => { ClickThroughCard(); ClickThroughStory(); return Ready || stage.state == StageState.End; }, 60 * 60, "the next player round");
+    }
+
+    int storyClickWait;
+
+    /// <summary>A scene an event tells at the start of a round waits for the player to read each line.</summary>
+    void ClickThroughStory()
+    {
+        if (main.uiRootCtrl?.uiDialogView is not { isSpeaking: true } || ++storyClickWait < 20) return;
+        storyClickWait = 0;
+        host.ClickAt(IntroClickPoint);
     }
 
     /// <summary>The newest question on screen, if one is open.</summary>

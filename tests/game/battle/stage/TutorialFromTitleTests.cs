@@ -17,13 +17,8 @@ public class TutorialFromTitleTests
         // The next stage only has to load; what it holds is not this test's business.
         if (!host.Host.Scenes.Has(ConstValue.STAGE_SAVE_DOC))
             host.Host.Scenes.Register(ConstValue.STAGE_SAVE_DOC, _ => new SceneObject("SaveDocRoot"));
-        host.Host.MakeCurrent();
-        GameEntry.Boot(host.Host);
+        StartNewGame(host);
         var closer = PopupCloser.Attach(MainController.instance!);
-        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
-        host.Step(60);
-        host.Click("Start", 30);
-        host.Click("Confirm");
 
         // The opening scene: its lines wait for clicks, and Maxson walks to where the fight starts.
         host.StepUntil(() => Dialog.isSpeaking, 60 * 10, "the opening scene's first line");
@@ -31,7 +26,7 @@ public class TutorialFromTitleTests
         Assert.Equal(StageState.Init, stage.state);
         Assert.False(stage.hud!.view!.rootCanvasGroup!.alpha > 0);
         var lines = SitThroughScene(host, stage);
-        Assert.True(lines >= 4, $"the opening scene showed {lines} lines");
+        Assert.True(lines.Count >= 4, $"the opening scene showed {lines.Count} lines");
         Assert.Equal(stage.AllUnits.First(u => u.IsHero()).tile!.pos, stage.AllUnits.First(u => u.IsHero()).transform.position);
 
         host.StepUntil(() => Stage is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 10, "the tutorial's introduction");
@@ -74,39 +69,41 @@ public class TutorialFromTitleTests
         host.StepUntil(() => coins.IsViewShowed() && coins.view!.ownCoinsCnt!.shownNumber == purse + 1, 60 * 20, "the coin counted");
         var stages = MainController.instance.stageManager!;
         host.StepUntil(() => Dialog.isSpeaking, 60 * 5, "the closing scene");
-        Assert.True(SitThroughScene(host, stage) >= 2);
+        Assert.True(SitThroughScene(host, stage).Count >= 2);
         host.StepUntil(() => stages.currentStage?.sceneName is ConstValue.STAGE_SAVE_DOC or ConstValue.STAGE_CAMP, 60 * 20, "the next place");
         Assert.True(MainController.instance.saveManager.playerInfo.IsCompleteStage(ConstValue.STAGE_TUTORIAL));
         Assert.Equal(purse + 1, MainController.instance.saveManager.iapInfo.coinCount);
-        Assert.True(closer.characterCards >= 2, "Maxson and the zombies are introduced");
+        Assert.True(closer.characterCardClicks >= 2, "Maxson and the zombies are introduced");
         Assert.True(closer.rewardClicks >= 1, "the rewards waited for a click");
         host.Step(30);
         Assert.Equal(0f, hud.view.rootCanvasGroup.alpha);
     }
 
     static StageController? Stage => StageController.currentStageCtrl;
-    static UIDialogView Dialog => MainController.instance!.uiRootCtrl!.uiDialogView!;
+    internal static UIDialogView Dialog => MainController.instance!.uiRootCtrl!.uiDialogView!;
 
     /// <summary>Reads each line to its end and clicks on, as a player does, until the scene is over; the lines shown.</summary>
-    internal static int SitThroughScene(WindowlessHost host, StageController stage)
+    internal static List<string> SitThroughScene(WindowlessHost host, StageController stage)
     {
-        var shown = 0;
+        var shown = new List<string>();
         SayLine? last = null;
+        var waited = 0;
         host.StepUntil(() =>
         {
             if (Dialog.isSpeaking && Dialog.currentLine != last)
             {
-                (last, shown) = (Dialog.currentLine, shown + 1);
-                host.Step(90);
-                host.ClickAt(StagePlay.IntroClickPoint);
+                last = Dialog.currentLine;
+                shown.Add(last!.text);
+                waited = 0;
             }
-            else if (Dialog.isSpeaking) host.ClickAt(StagePlay.IntroClickPoint);
+            // Time to read it, then one click; another only if the line is still up long after.
+            if (Dialog.isSpeaking && ++waited % 90 == 0) host.ClickAt(StagePlay.IntroClickPoint);
             return !(stage.storyCtrl?.flowchart?.HasExecutingBlocks ?? false);
         }, 60 * 60, "the end of the scene");
         return shown;
     }
 
-    static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
+    internal static bool Ready(StageController s) => s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
         && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
 
     static bool CardUp => MainController.instance?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v
@@ -115,24 +112,38 @@ public class TutorialFromTitleTests
     static int cardClickWait;
 
     /// <summary>Clicks a tutorial card away, as a player does once it has been read.</summary>
-    static void ClickCard(WindowlessHost host)
+    internal static void ClickCard(WindowlessHost host)
     {
         if (!CardUp || ++cardClickWait < 20) return;
         cardClickWait = 0;
         host.ClickAt(StagePlay.IntroClickPoint);
     }
 
-    static bool Clickable(WindowlessHost host, string name)
+    /// <summary>Boots the game and starts a new one from the title, at the first difficulty offered.</summary>
+    internal static void StartNewGame(WindowlessHost host)
+    {
+        host.Host.MakeCurrent();
+        GameEntry.Boot(host.Host);
+        host.StepUntil(() => Clickable(host, "Start"), 300, "the title menu");
+        host.Step(60);
+        host.Click("Start", 30);
+        host.Click("Confirm");
+    }
+
+    internal static bool Clickable(WindowlessHost host, string name)
     {
         try { return host.CentreOf(name) is var _; }
         catch (InvalidOperationException) { return false; }
     }
 
-    /// <summary>Selects the hero, then strikes a zombie in reach, or else walks to the free tile nearest one; two clicks each.</summary>
-    static void StrikeOrCloseIn(WindowlessHost host, StageController stage)
+    /// <summary>Selects the hero, then strikes a zombie in reach, or else walks to the free tile nearest one; two clicks
+    /// each. A zombie holding someone comes first.</summary>
+    internal static void StrikeOrCloseIn(WindowlessHost host, StageController stage)
     {
         var hero = stage.AllUnits.First(u => u.IsHero() && !u.isDead);
-        var zombies = stage.AllUnits.Where(u => u.IsZombie() && !u.isDead && u.tile != null).ToList();
+        var standing = stage.AllUnits.Where(u => u.IsZombie() && !u.isDead && u.tile != null).ToList();
+        var holders = standing.Where(z => z.bindTarget != null).ToList();
+        var zombies = holders.Count > 0 ? holders : standing;
         host.Click(hero.tile!.name, 2);
         var action = stage.charAct ?? throw new InvalidOperationException("the hero was not selected");
         var target = zombies.FirstOrDefault(z => action.actionMap!.GetTileUnit(z.tile!)?.HasUnitType(MapTileUnitType.Attackable) ?? false);

@@ -14,6 +14,23 @@ public class CreditsTests
 
     static void Tap(WindowlessHost g) => g.ClickAt(640, 400);
 
+    /// <summary>Reads the story's lines as the player does, a tap each, until <paramref name="done"/>.</summary>
+    static List<string> ReadStory(WindowlessHost g, Func<bool> done)
+    {
+        var dialog = g.Root().uiRootCtrl!.uiDialogView!;
+        var lines = new List<string>();
+        g.StepUntil(() =>
+        {
+            if (dialog.isSpeaking && dialog.dialogWriter!.isWaitingForInput)
+            {
+                lines.Add(dialog.storyLabel!.text);
+                g.Click("NextArea");
+            }
+            return done();
+        }, 60 * 120, "the end of the story");
+        return lines;
+    }
+
     [Fact]
     public void From_the_title_a_click_during_the_first_row_skips_the_rest_and_returns_to_the_title()
     {
@@ -46,7 +63,7 @@ public class CreditsTests
         var main = g.Root();
         main.saveManager.playerInfo.InitPlayerInfo();
         main.LoadingStage(ConstValue.CREDIT_SCENE);
-        g.StepUntil(() => Row() != null, 60 * 10, "the first row");
+        Assert.NotEmpty(ReadStory(g, () => Row() != null)); // the ending comes first
         var credits = Credits();
         var titles = new List<string>();
         for (int i = 0; i < 5; i++)
@@ -61,7 +78,9 @@ public class CreditsTests
         }
         Assert.Equal(["They walked north", "She came back for them", "Made with", "Set in", "And"], titles);
 
-        // The end card waits 5 s, then two skippable waits, then always one more click.
+        // The final story plays on the black screen; the end card waits 5 s, then two skippable waits, then always
+        // one more click.
+        Assert.NotEmpty(ReadStory(g, () => Row(credits)!.theEndCanvasGroup!.alpha > 0.99f));
         g.Step(60 * 6);
         Tap(g);
         g.Step(10);
@@ -80,6 +99,29 @@ public class CreditsTests
         int shown = g.Count("[MainCtrl] ShowMainMenu");
         g.StepUntil(() => g.Count("[MainCtrl] ShowMainMenu") > shown, 60 * 10, "the title");
         Assert.Equal(1, main.saveManager.playerInfo.completeGameCnt); // the stored record is reloaded
+    }
+
+    [Fact]
+    public void The_ending_gives_each_survivor_a_line_and_names_the_dead_but_not_those_never_met()
+    {
+        using var g = GameStart.Boot();
+        var main = g.Root();
+        var player = main.saveManager.playerInfo;
+        player.InitPlayerInfo();
+        foreach (var hero in new[] { CharacterDataKey.CharData_HeroDoc, CharacterDataKey.CharData_HeroLeo, CharacterDataKey.CharData_HeroJill })
+            player.AddCharacter(hero);
+        player.SetCharacterDie(CharacterDataKey.CharData_HeroLeo);
+        main.LoadingStage(ConstValue.CREDIT_SCENE);
+        var lines = ReadStory(g, () => Row() != null);
+
+        Assert.Contains("If they ask at the gate, I'll say vet. They can take it or leave it.", lines);
+        Assert.Contains("It's snowing. So that was the number, then.", lines);
+        Assert.Contains("Under a line, in smaller writing, are the ones who did not get this far.", lines);
+        Assert.Contains("Leo, school caretaker. He kept the fires in.", lines);
+        Assert.DoesNotContain(lines, l => l.StartsWith("A school with a boiler", StringComparison.Ordinal)); // Leo's own
+        Assert.DoesNotContain(lines, l => l.Contains("green coat", StringComparison.Ordinal)); // Phoebe never met
+        Assert.DoesNotContain(lines, l => l.StartsWith("Phoebe,", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, l => l.StartsWith("Doc,", StringComparison.Ordinal)); // alive, not named
     }
 
     [Fact]

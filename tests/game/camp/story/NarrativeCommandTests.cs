@@ -99,11 +99,15 @@ public class NarrativeCommandTests
     [InlineData("[CharData_HeroLeo]", false, true)]
     [InlineData("[CharData_HeroLeo, CharData_HeroJill]", false, false)]
     [InlineData("[CharData_HeroLeo]", true, false)]
-    public void Survival_tests_need_every_named_hero_in_the_party_and_alive(string keys, bool leoDead, bool holds)
+    public void Survival_tests_need_every_named_hero_in_the_party_and_alive(string keys, bool leoDead, bool holds) =>
+        Assert.Equal(holds, HoldsWithLeo("!IfSurvive { survivorCharKeys: " + keys + " }", leoDead));
+
+    /// <summary>Whether the test opens its branch in a party that has Leo, alive or dead, and no one else.</summary>
+    static bool HoldsWithLeo(string test, bool leoDead)
     {
         using var bench = new StoryBench($"""
             Test:
-              - !IfSurvive {"{"} survivorCharKeys: {keys} {"}"}
+              - {test}
               - !SetVariable {"{"} variable: yes, value: true {"}"}
               - !End {"{}"}
             """, Flag);
@@ -111,8 +115,17 @@ public class NarrativeCommandTests
         if (leoDead) bench.Player.SetCharacterDie(CharacterDataKey.CharData_HeroLeo);
         bench.story.PlayBlock("Test", null);
         bench.Steps(1);
-        Assert.Equal(holds, Reached(bench, "yes"));
+        return Reached(bench, "yes");
     }
+
+    [Theory]
+    [InlineData("[CharData_HeroLeo]", true, true)]
+    [InlineData("[CharData_HeroLeo]", false, false)]
+    [InlineData("[CharData_HeroPhoebe]", false, false)]
+    [InlineData("[CharData_HeroPhoebe, CharData_HeroLeo]", true, true)]
+    [InlineData("[]", true, false)]
+    public void Death_tests_hold_for_a_hero_who_joined_and_died_not_for_one_never_met(string keys, bool leoDead, bool holds) =>
+        Assert.Equal(holds, HoldsWithLeo("!IfDied { deadCharKeys: " + keys + " }", leoDead));
 
     [Fact]
     public void A_cut_that_stops_early_moves_the_story_on_in_that_frame_once()

@@ -84,6 +84,8 @@ public class CompleteStageTests
     {
         var (host, main) = AtStage(ConstValue.STAGE_TUTORIAL, ConstValue.STAGE_TUTORIAL);
         using var _ = host;
+        // A next stage dropped from the build while the table still names it.
+        main.stageManager!.stageSettingDB!.GetData(ConstValue.STAGE_TUTORIAL)!.nextScene = "Stage_Gone";
         host.ExpectError("[MainCtrl] CompleteStage Validate NextStage Fail: Stage_Tutorial");
         var title = new TitleMenuProbe();
         main.uiRootCtrl!.uiMainMenuCtrl = title;

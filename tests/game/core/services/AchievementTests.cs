@@ -53,7 +53,8 @@ public class AchievementTests
         using var _ = host;
         var achievements = main.socialCtrl!.achievementCtrl;
 
-        // Causes the game has: winning a stage, and the root's debug page.
+        // Winning a stage and the root's debug page; the battle, the camp and the credits are played in tests of
+        // their own, so here their checks are asked directly.
         WinStoreStage(host, main, allStoreItems: true);
         host.OpenOverlay();
         host.ClickControl("Main");

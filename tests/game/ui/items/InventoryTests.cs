@@ -74,6 +74,8 @@ public class InventoryTests
         screen.ShowAtCamp(() => ended++);
         s.Seconds(0.3f);
         Assert.Equal([(CollectionType.Can, 12), (CollectionType.Radio, 1)], Slots(screen.view!.warehouseView!));
+        // Two items make no nine-slot row: the row is as wide as three slots, room for its caption.
+        Assert.Equal(UIInventoryTemplate.RowWidth(3), screen.view.warehouseView!.layoutElement!.sizeDelta.X);
         Assert.False(screen.view.backpackView!.sceneObject.activeSelfValue);
         s.ClickBackdrop();
         Assert.Equal(1, ended);

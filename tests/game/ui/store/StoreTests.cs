@@ -124,4 +124,14 @@ public class StoreTests
         Assert.Equal(2, play.stage.currentRound);
         Assert.Equal(60 - ConstValue.UNDO_LAST_ROUND_COST, play.save.iapInfo.coinCount);
     }
+
+    [Fact]
+    public void The_packs_are_listed_in_the_player_s_language()
+    {
+        using var host = GameStart.Boot(h => h.Platform.SystemLanguage = "de-DE");
+        OpenFromOptions(host);
+        var middle = Store.view!.ShownItems().Single(i => i.product!.definitionId == "coin_middle");
+        Assert.Equal(("Beutel Münzen", "Gratis"), (middle.title!.text, middle.btnBuy!.text!.text));
+        Assert.Equal("150 Münzen, um Runden zurückzunehmen.", middle.content!.text);
+    }
 }

@@ -61,6 +61,22 @@ public class StoryDialogTests
         Assert.False(speed.view.IsShowed());
     }
 
+    /// <summary>Doc's line shows his portrait and name tag; a click on any part of the box reads on, as one above it does.</summary>
+    [Theory]
+    [InlineData(640, 600)]
+    [InlineData(208, 616)]
+    [InlineData(406, 512)]
+    [InlineData(640, 200)]
+    public void A_click_on_the_dialog_box_or_off_it_goes_on_to_the_next_line(int x, int y)
+    {
+        using var bench = new StoryBench(Talk, StoryBench.Characters);
+        bench.story.PlayBlock("Talk", null);
+        bench.UntilWaiting();
+        bench.game.ClickAt(new Vector2(x, y));
+        bench.UntilWaiting();
+        Assert.Equal("The rain keeps on.", bench.Shown);
+    }
+
     [Fact]
     public void A_portrait_takes_room_from_the_text_a_line_without_one_has_the_full_width_and_narration_has_no_name()
     {

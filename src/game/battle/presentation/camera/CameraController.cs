@@ -8,7 +8,7 @@ namespace Tarnwick;
 /// screen edge steer, kept inside the stage's camera range; two event cameras, used in turn, frame story shots so
 /// the rig blends from one to the next; a noise on the player camera shakes it.
 /// </summary>
-public sealed partial class CameraController : Component
+public sealed partial class CameraController : Component, IStoryCamera
 {
     public const float camZ = -1;
 

@@ -16,6 +16,10 @@ public sealed partial class StageScenery : Component
     public const float PropLift = 3f / StagePixels.Tile;
 
     public StageFile? file;
+    /// <summary>
+    /// The ground as the stage file draws it. A prop closes its cell to the units, but the cell keeps its own ground
+    /// here: painted as a '#', the floor under a prop came out as a block of wall with the prop stood on top.
+    /// </summary>
     public StageMap? map;
     public SceneryPainter? painter;
     readonly HashSet<CharacterView> dressed = [];
@@ -24,7 +28,8 @@ public sealed partial class StageScenery : Component
 
     protected override void Start()
     {
-        if (file == null || map == null || BattleArt.Atlas(host) is not { } atlas) return;
+        // A stage that names no kit (a test's board) has nothing to paint; the stage check reports it for content.
+        if (file == null || map == null || file.scenery.Length == 0 || BattleArt.Atlas(host) is not { } atlas) return;
         var loaded = SceneryKit.Load(host.Platform.Data, file.scenery);
         if (!loaded.Ok)
         {

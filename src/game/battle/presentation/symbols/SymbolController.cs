@@ -8,7 +8,7 @@ namespace Tarnwick;
 /// Everything drawn over the grid that is not a tile flag: pooled markers, the attack reach that follows the
 /// selected hero, the outline of hostile reach and the outline of a stage goal's area.
 /// </summary>
-public sealed class SymbolController : Component
+public sealed partial class SymbolController : Component
 {
     public ObjectPool? attackPool, attackSmallPool, movableConfirmPool, pushPool;
     public AttackRangeView? attackRange;

@@ -63,8 +63,12 @@ public abstract class StageTutorialScript : Component, IStageObserver, IStageObs
 
     Transform? FindTarget(StageController stage)
     {
+        // Looked up among the stage's objects rather than through the grid, which is not ready yet when the scripts start.
         if (TryCell(tuteFollowTarget, out var x, out var y))
-            return stage.mapTileCtrl?.GetTile(MapInteractiveTile.CreateTileName(x, y))?.transform;
+        {
+            var name = MapInteractiveTile.CreateTileName(x, y);
+            return stage.sceneObject.GetComponentsInChildren<MapInteractiveTile>(true).FirstOrDefault(t => t.sceneObject.name == name)?.transform;
+        }
         return stage.sceneObject.GetComponentsInChildren<CharacterBase>(true)
             .FirstOrDefault(u => u.sceneObject.name == tuteFollowTarget && u.sceneObject.IsAlive)?.transform;
     }

@@ -52,3 +52,23 @@ public sealed class IfSurvive : Condition
     public override string GetSummary() =>
         string.Concat(survivorCharKeys.Select(k => CharacterDataController.GetCharacterNameForm(k) + ","));
 }
+
+/// <summary>One of the heroes named joined the party and died on the way; one who never joined has not died.
+/// The ending names the dead with it.</summary>
+public sealed class IfDied : Condition
+{
+    public List<CharacterDataKey> deadCharKeys = [];
+
+    protected override bool EvaluateCondition()
+    {
+        if (StoryGame.Save is not { } save)
+        {
+            Log.Error("[IfDied] ERROR, no find SaveManger");
+            return false;
+        }
+        return save.playerInfo.IsAnyDead(deadCharKeys);
+    }
+
+    public override string GetSummary() =>
+        string.Concat(deadCharKeys.Select(k => CharacterDataController.GetCharacterNameForm(k) + ",")) + " died";
+}

@@ -35,7 +35,7 @@ public class StageSceneryPaintTests
         TestPlatform.NewHost(out _);
         var file = new StageFile { map = map };
         file.props.AddRange(props);
-        var stageMap = StageDressingCheck.MapWithProps(file);
+        var stageMap = file.Map();
         var root = new SceneObject("Scenery");
         var painter = new SceneryPainter(root, Atlas, new StagePixels(new Vector2(0, stageMap.height)), new Vector2(-2, -2),
             new Vector2(stageMap.width + 2, stageMap.height + 2));

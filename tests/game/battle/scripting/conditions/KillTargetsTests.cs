@@ -6,6 +6,7 @@ public class KillTargetsTests
 {
     /// <summary>Two zombies out of reach; only the one called Boss is named by the win.</summary>
     const string Yaml = """
+        scenery: street
         map: |
           ..........
           ..........

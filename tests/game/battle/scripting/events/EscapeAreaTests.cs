@@ -68,4 +68,19 @@ public class EscapeAreaTests
         Assert.Equal(1, Area(play).leftEscapeCnt);
         Assert.True(play.Tile(3, 0).canPass);
     }
+
+    [Fact]
+    public void A_zombie_that_leaves_while_holding_someone_lets_go_of_them()
+    {
+        using var play = Play();
+        var (leo, far) = (play.Unit("Leo"), play.Unit("Far"));
+        // Nothing leaves by the area but what stands on it when an action ends: put the holder there.
+        far.ResetCharacterInfo(null, play.Tile(3, 0), null);
+        Hold(far, leo);
+        play.Act(0, 0, 0, 1);
+
+        Assert.True(far.isEscaped);
+        Assert.Null(leo.bindTarget);
+        Assert.False(leo.isBinding);
+    }
 }

@@ -27,6 +27,17 @@ static class EventStage
         stage.mapTileCtrl!.interactiveTileLayout!.GetComponentsInChildren<MapInteractiveTile>(true)
             .First(t => t.name == StagePlay.TileName(x, y));
 
+    /// <summary>A pick-up of that kind lying on the tile, among the stage's collectables.</summary>
+    public static MapCollectionBase PickUp(StageController stage, CollectionType kind, int x, int y)
+    {
+        var map = stage.transform.Find(ConstValue.COLLECTIONS_MAP)?.sceneObject ?? new SceneObject(ConstValue.COLLECTIONS_MAP, stage.transform);
+        var spot = new SceneObject(kind.ToString() + x + y, map.transform);
+        spot.transform.position = Tile(stage, x, y).pos;
+        var pickUp = spot.AddComponent<MapCollectionBase>();
+        pickUp.collectionType = kind;
+        return pickUp;
+    }
+
     public static CharacterBase Unit(StageController stage, string name) =>
         stage.charaCtrl!.sceneObject.GetComponentsInChildren<CharacterBase>(true).First(u => u.name == name);
 

@@ -4,7 +4,8 @@ public class CanningWorksTests
 {
     /// <summary>
     /// Maxson plugs the packing hall with its crate and clears the office; Doc walks up to the cold room from out of
-    /// its sight, pushes the barrel in among the three, shoots it, and takes the locker behind them on the way out.
+    /// its sight, pushes the barrel in among the three, shoots it, and takes the locker behind them. Then both go out
+    /// into the alley through the gaps in the fence, and the stage is won only once both stand in it.
     /// </summary>
     [Fact]
     public void Plugging_the_hall_and_blowing_up_the_cold_room_wins_it()
@@ -17,17 +18,28 @@ public class CanningWorksTests
         Assert.True(road.Act(maxson, (6, 5), via: (5, 5), push: true), "the hall's crate was not in reach");
         Assert.Equal((7, 5), RoadPlay.Cell(road.Unit("HallCrate")));
         road.Act(doc, (12, 3));
+        var lockers = new[] { "OfficeLocker", "ColdLocker", "YardLocker" }.Select(road.Unit).ToList();
         var cold = new[] { "ColdWest", "ColdEast", "ColdBack" }.Select(road.Unit).ToList();
         var round = 1;
+        var dragged = false;
         for (; !road.Over; round++)
         {
             log.Add(road.Board());
             road.EndRound();
             if (road.Over) break;
             Assert.True(round < 10, "not won in ten rounds:\n" + string.Join("\n", log));
-            road.Pursue(maxson, "Clerk", "OfficeLocker", "YardLocker", "BackDoor");
+            // The alley lies under the heroes' cards: once the office is searched, the view is dragged down to it.
+            if (road.Unit("OfficeLocker").isDead && !dragged)
+            {
+                road.host.Drag(new System.Numerics.Vector2(640, 520), new System.Numerics.Vector2(640, 320), frames: 20);
+                dragged = true;
+            }
+            if (!road.Pursue(maxson, "Clerk", "OfficeLocker")) road.Act(maxson, (6, 0));
             var barrel = road.Unit("ColdBarrel");
-            if (barrel.isDead) road.Pursue(doc, "ColdLocker", "BackDoor");
+            if (barrel.isDead)
+            {
+                if (!road.Pursue(doc, "ColdLocker", "YardLocker")) road.Act(doc, (11, 0));
+            }
             else if (RoadPlay.Cell(barrel) == (12, 8)) Assert.True(road.Act(doc, (12, 8)), "the barrel was not in Doc's sights");
             else if (RoadPlay.Cell(doc) == (12, 3)) Assert.True(road.Act(doc, (12, 7), via: (12, 6), push: true), "the barrel was not in reach");
             else road.Act(doc, (12, 3));
@@ -35,7 +47,11 @@ public class CanningWorksTests
         }
 
         Assert.True(road.stage.isVictory, string.Join("\n", log));
+        Assert.All(lockers, l => Assert.True(l.isDead, l.name + " was left"));
+        Assert.All(road.Heroes, h => Assert.Equal(0, RoadPlay.Cell(h).y));
         Assert.InRange(round, 4, 10);
-        Assert.Equal(3, road.stage.rewardsCtrl.GetGotMapRewardsDictionary().Values.Sum());
+        var found = road.stage.rewardsCtrl.GetGotMapRewardsDictionary();
+        Assert.Equal(1, found[CollectionType.Radio]);
+        Assert.True(found[CollectionType.Can] >= 2, "the lockers' cans were not taken");
     }
 }

@@ -95,10 +95,13 @@ sealed class RoadPlay : IDisposable
         // The last kill closes the controls while the stage ends.
         if (!stage.IsControlAccess()) return false;
         var map = stage.charAct?.actionMap ?? throw new InvalidOperationException($"{hero.name} was not selected: {Board()}");
+        // A bloated one goes off in the face of whoever strikes it up close: those are left to the guns.
+        var melee = hero.data?.attackRange <= 1;
         var prey = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
-            .OfType<CharacterBase>().Where(u => u.IsZombie()).OrderBy(u => u.hp).FirstOrDefault();
+            .OfType<CharacterBase>().Where(u => u.IsZombie() && !(melee && u.HasFlag(CharacterFlagType.Bombo)))
+            .OrderBy(u => u.hp).FirstOrDefault();
         play.Click(Cell(hero).x, Cell(hero).y);
-        return Act(hero, prey != null ? Cell(prey) : post);
+        return prey != null ? Act(hero, Cell(prey)) : Act(hero, post, stayOut: true) && false;
     }
 
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>

@@ -14,7 +14,7 @@ public class SchoolYardTests
         var doc = road.Hero(CharacterDataKey.CharData_HeroDoc);
         var (leo, jill) = (road.Unit("Leo"), road.Unit("Jill"));
         var runners = new[] { "RunnerNorth", "RunnerMiddle", "RunnerSouth" }.Select(road.Unit).ToList();
-        var posts = new[] { (maxson, (8, 6)), (doc, (7, 5)), (leo, (9, 6)), (jill, (6, 4)) };
+        var posts = new[] { (maxson, (8, 5)), (doc, (7, 4)), (leo, (9, 5)), (jill, (6, 3)) };
         var log = new List<string>();
         var round = 1;
         for (; !road.Over; round++)
