@@ -60,7 +60,7 @@ static class SceneryBench
             for (int x = 4; x < Width; x += 8)
                 file.lamps.Add(new StageLamp { at = [x, Height - 4], head = [x, Height - 1] });
             file.props.Add(new StageProp { s = "depot.bus", at = [20, 16], wide = true });
-            (scenery.file, scenery.map) = (file, StageDressingCheck.MapWithProps(file));
+            (scenery.file, scenery.map) = (file, file.Map());
         }
         if (Camera.Main(game.Host) is { } camera)
         {

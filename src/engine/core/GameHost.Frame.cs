@@ -42,7 +42,8 @@ public sealed partial class GameHost
         try
         {
             foreach (var c in batch)
-                if (c.isActiveAndEnabled && c.started && c.updates.HasFlag(phase)) c.RunUpdate(phase);
+                // A mask, not HasFlag: unoptimised builds box for HasFlag, some hundred kilobytes a frame on a big stage.
+                if (c.isActiveAndEnabled && c.started && (c.updates & phase) != 0) c.RunUpdate(phase);
         }
         finally
         {

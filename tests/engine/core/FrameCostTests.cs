@@ -4,7 +4,11 @@ namespace Tarnwick.Tests.Engine.Core;
 
 public class FrameCostTests
 {
-    sealed class Still : Component;
+    sealed class Still : Component
+    {
+        protected internal override void Update() { }
+        protected internal override void LateUpdate() { }
+    }
 
     sealed class Joiner : Component
     {
