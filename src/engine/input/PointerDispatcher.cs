@@ -21,6 +21,9 @@ public sealed class PointerDispatcher : IEngineSystem
     /// <summary>Off, no pointer event reaches the scene (a developer overlay over everything sets this).</summary>
     public bool enabled = true;
 
+    /// <summary>An overlay drawn over the scene that keeps the presses landing on its own controls.</summary>
+    public Func<Vector2, bool>? overlayTakesPressAt;
+
     public SceneObject? Hovered => hovered;
     public bool IsDragging => data.dragging;
 
@@ -85,7 +88,7 @@ public sealed class PointerDispatcher : IEngineSystem
         data.button = e.Button;
         data.dragging = false;
         data.used = false;
-        var hit = RaycastAll(e.Position);
+        var hit = overlayTakesPressAt?.Invoke(e.Position) == true ? null : RaycastAll(e.Position);
         SetHovered(hit);
         pressing = true;
         pressTarget = hit;

@@ -28,15 +28,33 @@ public class ImmediateGuiTests
         }
     }
 
-    static (WindowlessHost, Form) Open()
+    /// <summary>The game behind the overlay: a clickable object that every point of the window hits.</summary>
+    sealed class Backdrop : Component, IPointerClickHandler, IPointerRaycaster
+    {
+        public int clicks;
+        public int Priority => 0;
+        public SceneObject? Raycast(Vector2 windowPosition) => sceneObject;
+        public void OnPointerClick(PointerEventData e) => clicks++;
+    }
+
+    static (WindowlessHost, Form) Open() => Open(out _);
+
+    static (WindowlessHost, Form) Open(out Backdrop backdrop)
     {
         Form? form = null;
+        Backdrop? behind = null;
         var host = new WindowlessHost(h =>
         {
-            h.Scenes.Register("Form", _ => form = new SceneObject("Form").AddComponent<Form>());
+            h.Scenes.Register("Form", _ =>
+            {
+                behind = new SceneObject("Backdrop").AddComponent<Backdrop>();
+                h.Pointer.AddRaycaster(behind);
+                form = new SceneObject("Form").AddComponent<Form>();
+            });
             h.Scenes.LoadSceneNow("Form");
         });
         host.Step();
+        backdrop = behind!;
         return (host, form!);
     }
 
@@ -89,5 +107,18 @@ public class ImmediateGuiTests
 
         host.ClickControl("Row 19");
         Assert.Equal(1901, form.clicks);
+    }
+
+    [Fact]
+    public void A_click_on_a_control_stays_with_the_overlay_and_one_beside_or_on_a_hidden_row_reaches_the_game()
+    {
+        var (host, form) = Open(out var backdrop);
+        using var _ = host;
+        host.ClickControl("Row 0");
+        host.ClickAt(300, 26);
+        Assert.Equal((1, 0), (form.clicks, backdrop.clicks));
+        host.ClickAt(1000, 700);
+        host.ClickAt(500, 10 + 10 * 36 + 16);
+        Assert.Equal((1, 2), (form.clicks, backdrop.clicks));
     }
 }

@@ -16,6 +16,7 @@ public sealed partial class Gui
     readonly List<DrawCommand> shown = [];
     readonly List<(string label, ScreenRect rect)> controls = [], lastControls = [];
     readonly List<string> texts = [], lastTexts = [];
+    readonly List<(ScreenRect rect, ScreenRect? clip)> pressable = [], lastPressable = [];
     readonly Stack<ScreenRect> clips = new();
     Vector2 scale = Vector2.One;
     int nextId, hotControl, keyboardControl;
@@ -50,6 +51,7 @@ public sealed partial class Gui
         commands.Clear();
         controls.Clear();
         texts.Clear();
+        pressable.Clear();
         nextId = 0;
     }
 
@@ -73,6 +75,8 @@ public sealed partial class Gui
         lastControls.AddRange(controls);
         lastTexts.Clear();
         lastTexts.AddRange(texts);
+        lastPressable.Clear();
+        lastPressable.AddRange(pressable);
     }
 
     int NextId() => ++nextId;
@@ -91,6 +95,7 @@ public sealed partial class Gui
     /// <summary>Claims this frame's press for a control under the pointer; one control a press.</summary>
     bool TakePress(ScreenRect r)
     {
+        pressable.Add((ToWindow(r), clips.Count > 0 ? clips.Peek() : null));
         if (!pressed || pressTaken || !Hover(r)) return false;
         pressTaken = true;
         return true;
@@ -103,6 +108,10 @@ public sealed partial class Gui
         if (clips.Count > 0 && !clips.Peek().Contains(w.center)) return;
         controls.Add((label, w));
     }
+
+    /// <summary>A control drawn last frame lies under this window point, so a press there is the overlay's.</summary>
+    internal bool TakesPressAt(Vector2 at) =>
+        lastPressable.Any(p => p.rect.Contains(at) && (p.clip is not { } clip || clip.Contains(at)));
 
     internal ScreenRect? FindControl(string label)
     {

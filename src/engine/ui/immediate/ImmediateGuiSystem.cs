@@ -17,6 +17,8 @@ public sealed class ImmediateGuiSystem : IEngineSystem, IDrawPass
     ImmediateGuiSystem(GameHost host)
     {
         gui = new Gui(host);
+        // Drawn above everything, its controls take the presses that land on them before the scene sees any.
+        host.Pointer.overlayTakesPressAt = gui.TakesPressAt;
         host.AddSystem(this);
         host.AddDrawPass(this);
     }

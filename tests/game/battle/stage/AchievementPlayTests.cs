@@ -44,6 +44,20 @@ public class AchievementPlayTests
           - { key: 15, is: CharData_ZombieSpeed, at: [2, 2] }
         """;
 
+    /// <summary>Three bombs in a row, each with a zombie on either side: striking the first sets off all three.</summary>
+    const string BombRow = """
+          - { key: 0, at: [0, 1] }
+          - { key: 10, is: CharData_ZombieBomb, at: [1, 1] }
+          - { key: 11, is: CharData_ZombieBomb, at: [2, 1] }
+          - { key: 12, is: CharData_ZombieBomb, at: [3, 1] }
+          - { key: 13, is: CharData_ZombieSpeed, at: [1, 0] }
+          - { key: 14, is: CharData_ZombieSpeed, at: [1, 2] }
+          - { key: 15, is: CharData_ZombieSpeed, at: [2, 0] }
+          - { key: 16, is: CharData_ZombieSpeed, at: [2, 2] }
+          - { key: 17, is: CharData_ZombieSpeed, at: [3, 0] }
+          - { key: 18, is: CharData_ZombieSpeed, at: [3, 2] }
+        """;
+
     const string PunchIntoZombie = """
           - { key: 0, at: [0, 1] }
           - { key: 10, is: CharData_ZombieGereral, at: [1, 1] }
@@ -65,6 +79,7 @@ public class AchievementPlayTests
         { "shotgun fan", ShotgunFan, CharData_HeroLeo, 0, 1, "ACH_SHOTGUN" },
         { "pike row", PikeRow, CharData_HeroPhoebe, 0, 0, "ACH_PIKE_DOUBLE_KILL" },
         { "bomb chain", BombChain, CharData_HeroMaxson, 0, 1, "ACH_EXPLOSION" },
+        { "bomb row", BombRow, CharData_HeroMaxson, 0, 1, "ACH_EXPLOSION ACH_BIG_EXPLOSION" },
         { "punch into a zombie", PunchIntoZombie, CharData_HeroBob, 0, 1, "ACH_PUSH_TO_HIT_KILL" },
         { "punched bomb", PunchedBomb, CharData_HeroBob, 0, 1, "ACH_PUSH_TO_HIT_KILL ACH_PUSH_BOMB_KILL" },
     };

@@ -2,6 +2,7 @@ using Tarnwick.Desktop;
 using Tarnwick.Tests.Foundation.Debug;
 using Tarnwick.Tests.Game.Camp;
 using Tarnwick.Tests.Game.Core.App;
+using Tarnwick.Tests.Game.Core.Data;
 
 namespace Tarnwick.Tests.Game.Core.Services;
 
@@ -201,6 +202,53 @@ public class AchievementTests
         game.Click(CharacterDataKey.CharData_HeroMaxson);
         game.host.Step(30);
         Assert.Equal(["ACH_STORY_MAXSON"], linker.reported);
+    }
+
+    /// <summary>Each hero's first stage story, the one left to hear once the rest of its counted stories are done.</summary>
+    [Theory]
+    [InlineData(CharacterDataKey.CharData_HeroDoc, "Doc_Coat", "ACH_STORY_DOC")]
+    [InlineData(CharacterDataKey.CharData_HeroLeo, "Leo_Boiler", "ACH_STORY_LEO")]
+    [InlineData(CharacterDataKey.CharData_HeroJill, "Jill_Stick", "ACH_STORY_JILL")]
+    [InlineData(CharacterDataKey.CharData_HeroBob, "Bob_Record", "ACH_STORY_BOB")]
+    [InlineData(CharacterDataKey.CharData_HeroDog, "Dog_Train", "ACH_STORY_DOG")]
+    [InlineData(CharacterDataKey.CharData_HeroOldMan, "OldMan_Snow", "ACH_STORY_OLD_MAN")]
+    [InlineData(CharacterDataKey.CharData_HeroPhoebe, "Phoebe_Keys", "ACH_STORY_PHOEBE")]
+    public void Every_hero_earns_their_story_achievement_by_telling_their_last_counted_story_in_camp(CharacterDataKey hero, string last, string earned)
+    {
+        var stories = new StoryDatabase();
+        Assert.True(stories.LoadCsv(new ContentFolder().ReadText(GoogleDataController.StoriesFile), "stories.csv"));
+        var rows = stories.GetDatas(hero.ToString());
+        var lastRow = rows.Single(r => r.id == last);
+
+        // A stored game in which every other counted story of the hero is already heard and the stage that opens
+        // the last one is won.
+        var player = CampGame.Player(0, false, (hero, 4, false));
+        player.AddFoundStage(lastRow.requiredStage);
+        player.CompleteStage(lastRow.requiredStage, false);
+        var record = player.GetOrCreateCampStoryInfo(hero.ToString())!;
+        foreach (var row in rows.Where(r => r.isAchRule && r.id != last))
+        {
+            if (row.storyType == StoryType.Item) record.AddItemStory(row.id);
+            else record.AddQueueStory(row.id);
+            record.SetStoryDone(row.id);
+        }
+
+        var linker = new RecordingLinker();
+        using var game = new CampGame(player, g =>
+        {
+            g.main.socialCtrl!.socialLinker = linker;
+            new Tarnwick.Engine.SceneObject("Lines").AddComponent<LineRecorder>();
+        });
+        game.WaitForTalk();
+        foreach (var flowchart in game.host.Host.FindAll<Tarnwick.Engine.Flowchart>()) flowchart.sayDialog = game.host.Host.Find<LineRecorder>();
+        for (int part = 0; part < 6 && linker.reported.Count == 0; part++)
+        {
+            Assert.False(game.player.GetOrCreateCampStoryInfo(hero.ToString())!.IsStoryDone(last));
+            game.Click(hero);
+            game.host.Step(30);
+        }
+        Assert.Equal([earned], linker.reported);
+        Assert.True(game.player.GetOrCreateCampStoryInfo(hero.ToString())!.IsStoryDone(last));
     }
 
     [Fact]
