@@ -50,7 +50,16 @@ sealed class TutorialShots : IShotMaker
         if (skipFirstCard) main.saveManager.AddGameCheckPoints([GameCheckPoint.TUTE_SELECT_CHAR, GameCheckPoint.TUTE_SELECT_CHAR_DONE]);
         main.saveManager.SavePlayerInfo();
         main.StartGame();
-        game.StepUntil(() => StageController.currentStageCtrl is { state: StageState.Init, fsm.IsInTransition: true }, 60 * 20, "the stage");
+        // The stage's scenes wait for a tap on each line.
+        var wait = 0;
+        bool Reading()
+        {
+            if (main.uiRootCtrl?.uiDialogView is not { isSpeaking: true }) return false;
+            if (++wait % 20 == 0) game.ClickAt(new Vector2(game.ScreenSize.Width / 2f, game.ScreenSize.Height * 0.85f));
+            return true;
+        }
+        game.StepUntil(() => !Reading() && StageController.currentStageCtrl is { state: StageState.Init, fsm.IsInTransition: true },
+            60 * 20, "the stage");
         var stage = StageController.currentStageCtrl!;
         // The stage's rules stay up until a click; a click at the top middle touches no button and no tile.
         for (var i = 0; i < 30 && stage.state == StageState.Init; i++)
@@ -58,8 +67,8 @@ sealed class TutorialShots : IShotMaker
             game.Step(20);
             if (stage.fsm!.IsInTransition) game.ClickAt(new Vector2(game.ScreenSize.Width / 2f, 24), 1);
         }
-        if (skipFirstCard) game.StepUntil(() => stage is { state: StageState.PlayerRound } && stage.IsControlAccess(), 60 * 20, "the controls");
-        else game.StepUntil(() => stage.state == StageState.PlayerRound, 60 * 20, "the first round");
+        if (skipFirstCard) game.StepUntil(() => !Reading() && stage is { state: StageState.PlayerRound } && stage.IsControlAccess(), 60 * 20, "the controls");
+        else game.StepUntil(() => !Reading() && stage.state == StageState.PlayerRound, 60 * 20, "the first round");
         return stage;
     }
 

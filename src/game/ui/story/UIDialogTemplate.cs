@@ -35,10 +35,14 @@ public static class UIDialogTemplate
 
         var box = Sliced(host, "Box", root.GetComponent<RectTransform>()!, "panel", PanelTint)
             .Place(new(0.5f, 0), new(0, 16), new(Width, Height), new(0.5f, 0));
+        // The box is where a player taps most: it lets the tap through to the area that goes on.
+        box.raycastTarget = false;
 
         var frame = Sliced(host, "PortraitFrame", box, "panel.inset", new(0.1f, 0.12f, 0.15f))
             .Place(new(0, 0.5f), new(PortraitInset, 0), new(PortraitSize, PortraitSize), new(0, 0.5f));
+        frame.raycastTarget = false;
         var portrait = UIBuild.Image("Portrait", frame);
+        portrait.raycastTarget = false;
         portrait.Fill(6);
         portrait.preserveAspect = true;
         portrait.enabled = false;
@@ -53,6 +57,7 @@ public static class UIDialogTemplate
 
         var tag = Sliced(host, "NamePanel", box, "panel.header", new(0.11f, 0.13f, 0.17f))
             .Place(new(0, 1), new(PortraitInset + PortraitSize + 6, -8), new(240, 48), new(0, 0));
+        tag.raycastTarget = false;
         var name = UIBuild.Label("Name", tag, "", 25, TextAnchor.MiddleLeft, NameColor, bold: true);
         name.rectTransform.Stretch();
         (name.rectTransform.anchoredPosition, name.rectTransform.sizeDelta) = (new(0, 2), new(-32, -8));

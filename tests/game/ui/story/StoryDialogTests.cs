@@ -89,4 +89,17 @@ public class StoryDialogTests
         Assert.True(narrowed.x >= portrait.x + portrait.width);
         Assert.True(narrowed.x + narrowed.width <= box.x + box.width + 0.5f);
     }
+
+    [Fact]
+    public void A_tap_on_the_box_itself_goes_on()
+    {
+        using var bench = new StoryBench(Talk, StoryBench.Characters);
+        var dialog = bench.Dialog;
+        bench.story.PlayBlock("Talk", null);
+        bench.UntilWaiting();
+        var first = dialog.storyLabel!.text;
+        bench.game.ClickAt(dialog.storyLabel.rectTransform.GetScreenRect()!.Value.center);
+        bench.UntilWaiting();
+        Assert.NotEqual(first, dialog.storyLabel.text);
+    }
 }
