@@ -173,7 +173,8 @@ public static partial class UIStageMenuTemplate
         view.actTypeTuteArrow.rectTransform.Place(new(0.5f, 0), new(0, 86), new(30, 30));
     }
 
-    /// <summary>The undo button stands above the end-round button's place and slides off the right edge when hidden.</summary>
+    /// <summary>The undo button stands above the end-round button's place and slides off the right edge when hidden;
+    /// its tip stands above it.</summary>
     static void UndoButton(UIStageMenuView view, CanvasGroup root)
     {
         var holder = UIBuild.Element("PanelUndo", root).Corner(BottomRight, -15, 96, 66, 60);
@@ -191,8 +192,10 @@ public static partial class UIStageMenuTemplate
         view.btnUndo = undo;
         view.hotkeyUndo = KeyLabel("HotkeyUndo", holder, new(0, 0.5f), new(-26, 0));
 
-        var tip = UIKit.Panel("UndoTute", holder, PanelStyle.Light).Corner(new(0, 0.5f), -60, 0, 300, 84);
-        tip.rectTransform.pivot = new(1, 0.5f);
+        // The tip stands over the button, in the right-hand column: beside it, it would meet the switch's tip in a
+        // narrow window.
+        var tip = UIKit.Panel("UndoTute", holder, PanelStyle.Light);
+        tip.rectTransform.Place(new(1, 1), new(0, 40), new(300, 84), new(1, 0));
         tip.raycastTarget = false;
         var title = UIKit.Text("Title", tip, UIText.Key("UI_StageMenu_TuteUndoTitle"), 18, TextAnchor.MiddleLeft, color: UIKitColors.Ink);
         title.shadowColor = Color.Clear;

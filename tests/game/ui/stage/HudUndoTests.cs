@@ -111,4 +111,28 @@ public class HudUndoTests
         h.ctrl.ReshowUndoBtn();
         Assert.Equal(0, h.view.undoTuteInfo.alpha);
     }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    public void The_undo_tip_and_the_switch_tip_stay_apart_and_inside_the_window(int width, int height)
+    {
+        using var h = new Hud(st => st.lastAction = true);
+        h.s.host.Screen = new ScreenInfo(width, height, 1);
+        h.stage.selected = h.stage.Unit("CharData_HeroBob");
+        h.s.game.saveMgr.AddGameCheckPoints([GameCheckPoint.TUTE_ACTION_TYPE, GameCheckPoint.TUTE_UNDO]);
+        h.ctrl.ShowActionType();
+        h.ctrl.ReshowUndoBtn();
+        h.s.Seconds(0.6f);
+        Assert.Equal(1, h.view.undoTuteInfo!.alpha, 2);
+        Assert.True(h.view.actTypeTute!.activeInHierarchy);
+
+        var undo = h.view.undoTuteInfo.GetComponent<RectTransform>()!.GetScreenRect()!.Value;
+        var switcher = h.view.actTypeTute.GetComponent<RectTransform>()!.GetScreenRect()!.Value;
+        bool apart = undo.x >= switcher.x + switcher.width || switcher.x >= undo.x + undo.width
+            || undo.y >= switcher.y + switcher.height || switcher.y >= undo.y + undo.height;
+        Assert.True(apart, $"undo tip {undo} over switch tip {switcher}");
+        Assert.True(undo.x >= 0 && undo.y >= 0 && undo.x + undo.width <= width && undo.y + undo.height <= height, $"{undo}");
+    }
 }
