@@ -22,7 +22,8 @@ public class MainControllerFlowTests
 
     [Theory]
     [InlineData("Stage_Gone", "[StageManager] LoadStage Fail, not Find StageName: Stage_Gone")]
-    [InlineData("Stage_Hotel", "[StageManager] LoadStage Fail, no scene for StageName: Stage_Hotel")]
+    // North City has a row for the map and never a scene of its own.
+    [InlineData("Stage_NorthCity", "[StageManager] LoadStage Fail, no scene for StageName: Stage_NorthCity")]
     public void Continuing_a_stage_that_cannot_load_returns_to_the_title_with_the_records_unchanged(string stage, string error)
     {
         var (host, main, title) = Running(stage);

@@ -6,10 +6,17 @@ namespace Tarnwick.Tests.Game.UI.Stage;
 
 public class CharacterCardTests
 {
-    /// <summary>One record's description, every other key as itself.</summary>
+    /// <summary>One record's description, the cells' English titles, every other key as itself.</summary>
     sealed class OneDescription(string key, string text) : ILocalizable
     {
-        public string? GetLocalicationString(string localKey, string language) => localKey == key ? text : localKey;
+        static readonly Dictionary<string, string> Titles = new()
+        {
+            [LocalizationKeys.UI_Card_Health] = "Health", [LocalizationKeys.UI_Card_Attack] = "Attack",
+            [LocalizationKeys.UI_Card_Move] = "Move", [LocalizationKeys.UI_Card_Range] = "Range",
+        };
+
+        public string? GetLocalicationString(string localKey, string language) =>
+            localKey == key ? text : Titles.GetValueOrDefault(localKey, localKey);
     }
 
     [Theory]
@@ -20,6 +27,8 @@ public class CharacterCardTests
     {
         using var h = new Hud();
         h.s.localization.database.databases = [new OneDescription("LK_" + key, desc)];
+        // The labels built before the table was swapped read it again, as on a change of language.
+        h.s.localization.SetLanguage(h.s.localization.GetCurrentLanguage());
         h.ctrl.ShowCharacterInfo(h.stage.Unit(key));
         h.s.Seconds(0.35f);
         var card = h.view.characterInfoView!;
