@@ -11,8 +11,10 @@ public class CharacterCardTests
     {
         static readonly Dictionary<string, string> Titles = new()
         {
-            [LocalizationKeys.UI_Card_Health] = "Health", [LocalizationKeys.UI_Card_Attack] = "Attack",
-            [LocalizationKeys.UI_Card_Move] = "Move", [LocalizationKeys.UI_Card_Range] = "Range",
+            [LocalizationKeys.UI_Card_Health] = "Health",
+            [LocalizationKeys.UI_Card_Attack] = "Attack",
+            [LocalizationKeys.UI_Card_Move] = "Move",
+            [LocalizationKeys.UI_Card_Range] = "Range",
         };
 
         public string? GetLocalicationString(string localKey, string language) =>
