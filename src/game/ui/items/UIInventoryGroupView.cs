@@ -32,15 +32,7 @@ public sealed class UIInventoryGroupView : Component
         Action<UIInventoryItemView>? onItemClick)
     {
         Prepare();
-        foreach (var (kind, count) in itemInfos ?? new Dictionary<CollectionType, int>())
-        {
-            if (colleDB.GetData(kind) is not { } data)
-            {
-                Log.Warning("[UIInventoryView] Show no Find Data: " + kind);
-                continue;
-            }
-            AddNewItem(data, onItemClick)?.UpdateItem(count);
-        }
+        foreach (var (data, count) in Known(colleDB, itemInfos)) AddNewItem(data, onItemClick)?.UpdateItem(count);
         FitHeight();
     }
 
@@ -49,13 +41,8 @@ public sealed class UIInventoryGroupView : Component
         Action<UIInventoryItemView>? onItemClick)
     {
         Prepare();
-        foreach (var (kind, count) in itemInfos ?? new Dictionary<CollectionType, int>())
+        foreach (var (data, count) in Known(colleDB, itemInfos))
         {
-            if (colleDB.GetData(kind) is not { } data)
-            {
-                Log.Warning("[UIInventoryView] Show no Find Data: " + kind);
-                continue;
-            }
             for (int i = 0; i < count; i++)
             {
                 var slot = AddNewItem(data, onItemClick);
@@ -64,6 +51,16 @@ public sealed class UIInventoryGroupView : Component
             }
         }
         FitHeight();
+    }
+
+    /// <summary>The items with a row in the collection table; one without is logged and left out.</summary>
+    static IEnumerable<(CollectionData data, int count)> Known(CollectionDatabase colleDB, IReadOnlyDictionary<CollectionType, int>? itemInfos)
+    {
+        foreach (var (kind, count) in itemInfos ?? new Dictionary<CollectionType, int>())
+        {
+            if (colleDB.GetData(kind) is { } data) yield return (data, count);
+            else Log.Warning("[UIInventoryView] Show no Find Data: " + kind);
+        }
     }
 
     void Prepare()
