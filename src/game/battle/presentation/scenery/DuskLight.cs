@@ -20,7 +20,7 @@ public readonly record struct SunBand(float start, float width)
 /// a cool blue on the right across <see cref="span"/>, slanting sun between buildings, and stepped pools under lamps
 /// with a one-pixel checker where two steps meet, as painted light has. Positions are art pixels of the scene.
 /// </summary>
-public sealed class DuskLight
+public sealed partial class DuskLight
 {
     public Vector3 warm = new(1.08f, 0.90f, 0.86f), cool = new(0.70f, 0.74f, 0.98f);
     public Vector3 sunColour = new(0.32f, 0.15f, -0.02f), lampColour = new(1.05f, 0.52f, -0.06f);
