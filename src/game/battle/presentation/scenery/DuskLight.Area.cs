@@ -17,22 +17,8 @@ public sealed partial class DuskLight
     {
         var field = new Vector3[w * h];
         for (int y = 0; y < h; y++)
-        {
-            float py = origin.Y + y;
             for (int x = 0; x < w; x++)
-            {
-                float px = origin.X + x;
-                float t = Math.Clamp(0.85f * px / span.X + 0.25f * py / span.Y, 0, 1);
-                var rgb = Vector3.Lerp(warm, cool, t);
-                if (py >= sunFromY)
-                    foreach (var band in sun)
-                    {
-                        float across = py - SunBand.Slope * px;
-                        if (across > band.start && across < band.start + band.width) rgb += sunColour;
-                    }
-                field[y * w + x] = rgb;
-            }
-        }
+                field[y * w + x] = Ambient(origin.X + x, origin.Y + y);
         foreach (var lamp in lamps)
         {
             var (x0, x1) = Reach(lamp.x, MathF.Abs(lamp.rx), origin.X, w);
@@ -43,11 +29,7 @@ public sealed partial class DuskLight
                 for (int x = x0; x < x1; x++)
                 {
                     float px = origin.X + x;
-                    float r = MathF.Sqrt(Sq((px - lamp.x) / lamp.rx) + Sq((py - lamp.y) / lamp.ry));
-                    if (r >= 1) continue;
-                    int checker = (((int)MathF.Floor(px) + (int)MathF.Floor(py)) % 2 + 2) % 2;
-                    float k = MathF.Floor(MathF.Min(1, (1 - r) * 1.45f) * 5 + 0.35f + 0.3f * checker) / 5 * lamp.power / 100;
-                    field[y * w + x] += k * lampColour;
+                    if (Pool(lamp, px, py) is { } k) field[y * w + x] += k * lampColour;
                 }
             }
         }
@@ -77,16 +59,7 @@ public sealed partial class DuskLight
             for (int y = y0; y < y1; y++)
             {
                 float py = origin.Y + y;
-                for (int x = x0; x < x1; x++)
-                {
-                    float px = origin.X + x;
-                    if (MathF.Abs(px - g.x) >= 40) continue;
-                    float d = MathF.Sqrt(Sq(px - g.x) + Sq(py - g.y));
-                    ref var k = ref strength[y * w + x];
-                    k += Sq(MathF.Max(0, 1 - d / g.radius)) * 0.8f;
-                    float below = py - g.y;
-                    if (below >= 0 && below < g.beam && MathF.Abs(px - g.x) < 3 + below * 0.45f) k += 0.24f * (1 - below / g.beam);
-                }
+                for (int x = x0; x < x1; x++) AddGlow(g, origin.X + x, py, ref strength[y * w + x]);
             }
         }
         var colours = new Vector3[w * h];
