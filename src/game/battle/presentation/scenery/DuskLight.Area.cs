@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
@@ -13,6 +14,8 @@ public sealed partial class DuskLight
 {
     /// <summary>The darkening, brightening and glow layers of a w by h rectangle whose top-left texel is art pixel
     /// <paramref name="origin"/>, as opaque texels row by row from the top.</summary>
+    // Run once a stage, over some hundreds of thousands of texels: compiled for speed from the first call.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (uint[] darken, uint[] brighten, uint[] glow) PaintArea(Vector2 origin, int w, int h)
     {
         var field = new Vector3[w * h];
@@ -46,6 +49,7 @@ public sealed partial class DuskLight
         return (darken, brighten, GlowArea(origin, w, h));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     uint[] GlowArea(Vector2 origin, int w, int h)
     {
         var strength = new float[w * h];

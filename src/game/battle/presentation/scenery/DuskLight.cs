@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
@@ -44,6 +45,7 @@ public sealed partial class DuskLight
     }
 
     /// <summary>The warm-to-cool wash and the sun, without the lamps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Vector3 Ambient(float x, float y)
     {
         float t = Math.Clamp(0.85f * x / span.X + 0.25f * y / span.Y, 0, 1);
@@ -58,6 +60,7 @@ public sealed partial class DuskLight
     }
 
     /// <summary>How much of its colour a lamp adds here; null outside its pool.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float? Pool(Lamp lamp, float x, float y)
     {
         float r = MathF.Sqrt(Sq((x - lamp.x) / lamp.rx) + Sq((y - lamp.y) / lamp.ry));
@@ -95,6 +98,7 @@ public sealed partial class DuskLight
     }
 
     /// <summary>A lamp head's glow and its beam here, added to <paramref name="k"/> one after the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void AddGlow(Glow g, float x, float y, ref float k)
     {
         if (MathF.Abs(x - g.x) >= 40) return;
