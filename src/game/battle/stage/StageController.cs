@@ -86,7 +86,11 @@ public sealed partial class StageController : Component, IBattleStage
         DebugPages.Unregister(debugPage);
         if (current != this) Log.Error($"[StageCtrl] destroyed while another is registered: {current?.name}, this scene: {stageName}");
         else current = null;
-        mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
+        if (mainCtrl?.uiRootCtrl is not { } root) return;
+        // Leaving for the title shows the title before this scene is gone: its keys outlive the stage's.
+        var title = (root.uiMainMenuCtrl as UIMainMenuController)?.hotkeyReceiver;
+        root.hotkeyInvoker.ClearReceivers();
+        if (title != null) root.hotkeyInvoker.PushReceiver(title);
     }
 
     public bool IsControlAccess() => camAccessCtrl.IsOpen && playerAccessCtrl.IsOpen;
