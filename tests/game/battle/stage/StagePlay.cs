@@ -144,15 +144,20 @@ sealed class StagePlay : IDisposable
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
     /// <summary>
-    /// Clicks a tile as a player does. One off the screen, or up in the top strip where the window's own taps are
-    /// counted, is first dragged down to the middle of the view.
+    /// Clicks a tile as a player does. On a stage longer than the screen, a tile off it, or up in the top strip where
+    /// the window's own taps are counted, is first dragged down to the middle of the view.
     /// </summary>
+    public bool dragIntoView;
+
     public void Click(int x, int y, int framesAfter = 2)
     {
         var at = host.CentreOf(TileName(x, y));
         var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
-        if (at.X < 0 || at.X > width || at.Y < 80 || at.Y > height)
+        if (dragIntoView && (at.X < 0 || at.X > width || at.Y < 80 || at.Y > height))
         {
+            // A card still up would take the drag's press as its click: the closer clicks it away first.
+            host.StepUntil(() => !PopupCloser.AnyUp, 60 * 5, "the cards to be clicked away");
+            at = host.CentreOf(TileName(x, y));
             var middle = new Vector2(width / 2f, height / 2f);
             host.Drag(middle, middle + (middle - at), 20);
             host.Step(30);

@@ -17,6 +17,7 @@ public class ChemistTests
     public void Through_the_back_door_and_the_hatch_to_Aggie()
     {
         using var road = new RoadPlay("Stage_Pharmacy", Team);
+        road.play.dragIntoView = true;
         var heroes = Team.Select(road.Hero).ToList();
         var log = new List<string>();
         var musicBefore = road.stage.currentBGM;
