@@ -67,7 +67,9 @@ static class BattleBench
         var stage = WaitForPlayer(game);
         game.ExpectError("");
 
+        // The waits above only step; the game draws every frame, so the round has been on screen before any click.
         var list = new DrawList();
+        for (var i = 0; i < 30; i++) Frame(game, list);
         var hero = stage.AllUnits.First(u => u.name == "H3");
         var from = hero.tile!;
         var to = stage.mapTileCtrl!.GetTile(MapInteractiveTile.CreateTileName(from.cell.x + 2, from.cell.y))!;

@@ -80,8 +80,8 @@ public sealed class Label : Graphic
         ctx.Quad(tex, r, Vector2.Zero, Vector2.One, tint);
     }
 
-    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.</summary>
-    /// <summary>Keyed on the box's size, not its place: measuring a label and drawing it then share one layout.</summary>
+    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.
+    /// Keyed on the box's size, not its place, so that measuring a label and drawing it share one layout.</summary>
     (string text, string lang, float scale, Vector2 size, float fontSize, bool bold, bool wrap, bool shrink, float minSize, float spacing) laidOutFor;
     (List<TextLine> lines, TextStyle style, float usedSize)? laidOut;
 

@@ -4,7 +4,8 @@ namespace Tarnwick;
 
 /// <summary>
 /// Work the first clicks of a stage would otherwise do on the frame that answers them: each unit card's name and
-/// role set in type, each hero's reach and its border, what each hero can do, and the shade under every figure.
+/// role set in type, each hero's reach and its border, what each hero can do, and the shade under every figure;
+/// and the first round's snapshot, whose converter learns the snapshot's shape the first time it writes one.
 /// Done once in the stage's first frame, while the black cover is still down.
 /// </summary>
 public sealed partial class StageController
@@ -19,5 +20,6 @@ public sealed partial class StageController
             _ = new ActionMap(unit);
         }
         foreach (var shadow in host.FindAll<ContactShadow>(includeInactive: true)) shadow.Prepare();
+        saveManager?.jsonConvertor?.SerializeObject(CreateStageInfo(), false);
     }
 }
