@@ -126,7 +126,9 @@ sealed class StagePlay : IDisposable
             onCard?.Invoke(card);
         }
         cardNow = card;
-        if (!clickThroughCards || card == null || ++cardClickWait < 20) return;
+        // The lesson on dying lies over a dark screen of the HUD's own and waits for two clicks.
+        bool deadCard = StageController.currentStageCtrl?.hud?.view?.panelTuteDead is { blocksRaycasts: true };
+        if (!clickThroughCards || (card == null && !deadCard) || ++cardClickWait < 20) return;
         cardClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }
