@@ -145,17 +145,20 @@ sealed class StagePlay : IDisposable
     public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
-    /// <summary>
-    /// Clicks a tile as a player does. On a stage longer than the screen, a tile off it, or up in the top strip where
-    /// the window's own taps are counted, is first dragged down to the middle of the view.
-    /// </summary>
-    public bool dragIntoView;
+    /// <summary>Whether a tile about to be clicked is first brought into view, as a player would drag it there.</summary>
+    public bool dragTilesIntoView;
 
+    /// <summary>
+    /// Clicks a tile. With <see cref="dragTilesIntoView"/>, one off the screen, under the HUD's panels at the top left
+    /// and bottom left, or at the middle of the top edge where the window counts its own taps, is first dragged
+    /// towards the middle of the view.
+    /// </summary>
     public void Click(int x, int y, int framesAfter = 2)
     {
         var at = host.CentreOf(TileName(x, y));
         var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
-        if (dragIntoView && (at.X < 0 || at.X > width || at.Y < 80 || at.Y > height))
+        if (dragTilesIntoView && (at.X < 0 || at.X > width || at.Y < 0 || at.Y > height || at.Y < 60 && MathF.Abs(at.X - width / 2f) < 70
+            || at.X < 200 && at.Y < 155 || at.X < 470 && at.Y > height - 180))
         {
             // A card still up would take the drag's press as its click: the closer clicks it away first.
             host.StepUntil(() => !PopupCloser.AnyUp, 60 * 5, "the cards to be clicked away");

@@ -17,7 +17,8 @@ public class ChemistTests
     public void Through_the_back_door_and_the_hatch_to_Aggie()
     {
         using var road = new RoadPlay("Stage_Pharmacy", Team);
-        road.play.dragIntoView = true;
+        // The stockroom lies under the top edge of the view, where the window counts its own taps.
+        road.play.dragTilesIntoView = true;
         var heroes = Team.Select(road.Hero).ToList();
         var log = new List<string>();
         var musicBefore = road.stage.currentBGM;
@@ -29,7 +30,7 @@ public class ChemistTests
             {
                 if (road.Over || hero.isDead) continue;
                 if (hero.bindTarget is { isDead: false } holder) { road.Act(hero, RoadPlay.Cell(holder)); continue; }
-                if (Prey(road, hero) is { } prey) { road.Act(hero, RoadPlay.Cell(prey)); continue; }
+                if (road.Prey(hero) is { } prey) { road.Act(hero, RoadPlay.Cell(prey)); continue; }
                 var errand = new[] { "BackDoor", "Hatch", "Aggie", "Prescriptions" }.Select(road.Unit).FirstOrDefault(u => !u.isDead);
                 road.Act(hero, errand != null ? RoadPlay.Cell(errand) : (2, 10));
                 if (musicAfterDoor == null && road.Unit("BackDoor").isDead) musicAfterDoor = road.stage.currentBGM;
@@ -43,19 +44,5 @@ public class ChemistTests
         Assert.Equal("dread", musicAfterDoor);
         var found = road.stage.rewardsCtrl.GetGotMapRewardsDictionary();
         Assert.True(found.ContainsKey(CollectionType.Necklace) && found.ContainsKey(CollectionType.SleepingPills), string.Join(",", found));
-    }
-
-    /// <summary>The weakest zombie the hero can hurt from here: no bloated one up close, no armoured one for a gun.</summary>
-    static CharacterBase? Prey(RoadPlay road, CharacterBase hero)
-    {
-        road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        var melee = hero.data?.attackRange <= 1;
-        var prey = road.stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
-            .OfType<CharacterBase>()
-            .Where(u => u.IsZombie() && !u.isDead && !(melee && u.HasFlag(CharacterFlagType.Bombo))
-                && (melee || !u.HasFlag(CharacterFlagType.NoBullet)))
-            .OrderBy(u => u.hp).FirstOrDefault();
-        if (road.stage.charAct != null) road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        return prey;
     }
 }

@@ -19,7 +19,6 @@ public class LastBusTests
     public void Six_rounds_at_the_shut_door_then_two_aboard_a_round_until_the_last()
     {
         using var road = new RoadPlay("Stage_Bus", Boarding);
-        road.play.dragIntoView = true;
         var heroes = Boarding.Select(road.Hero).ToList();
         var posts = new Dictionary<CharacterBase, (int, int)>
         {

@@ -109,6 +109,20 @@ sealed class RoadPlay : IDisposable
         return prey != null ? Act(hero, Cell(prey)) : Act(hero, post, stayOut: true) && false;
     }
 
+    /// <summary>The weakest zombie the hero can hurt from where it stands: no bloated one up close, no armoured one for a gun.</summary>
+    public CharacterBase? Prey(CharacterBase hero)
+    {
+        play.Click(Cell(hero).x, Cell(hero).y);
+        var melee = hero.data?.attackRange <= 1;
+        var prey = stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
+            .OfType<CharacterBase>()
+            .Where(u => u.IsZombie() && !u.isDead && !(melee && u.HasFlag(CharacterFlagType.Bombo))
+                && (melee || !u.HasFlag(CharacterFlagType.NoBullet)))
+            .OrderBy(u => u.hp).FirstOrDefault();
+        if (stage.charAct != null) play.Click(Cell(hero).x, Cell(hero).y);
+        return prey;
+    }
+
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>
     public static int Steps(MapInteractiveTile from, MapInteractiveTile to)
     {
