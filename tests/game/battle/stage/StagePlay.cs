@@ -143,7 +143,25 @@ sealed class StagePlay : IDisposable
     public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
-    public void Click(int x, int y, int framesAfter = 2) => host.Click(TileName(x, y), framesAfter);
+    /// <summary>
+    /// Clicks a tile as a player does: one that lies under the HUD (the side menu's undo buttons, the heroes' cards)
+    /// is first dragged into the open, since a click there would press the button instead.
+    /// </summary>
+    public void Click(int x, int y, int framesAfter = 2)
+    {
+        var name = TileName(x, y);
+        if (UnderHud(name))
+        {
+            var centre = new Vector2(640, 360);
+            var start = new Vector2(640, 300);
+            host.Drag(start, start + (centre - host.CentreOf(name)), frames: 20);
+            host.Step(10);
+            if (UnderHud(name)) throw new InvalidOperationException($"the tile {name} stays under the HUD");
+        }
+        host.Click(name, framesAfter);
+    }
+
+    bool UnderHud(string tile) => host.Host.Pointer.RaycastAll(host.CentreOf(tile)) is { } hit && hit.GetComponent<RectTransform>() != null;
 
     /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
     public void Act(int fromX, int fromY, int toX, int toY)
