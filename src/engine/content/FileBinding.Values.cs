@@ -21,6 +21,7 @@ internal sealed partial class FileBinding
         }
         if (type.IsEnum && node.kind == NodeKind.List) return BindFlags(node, type, what);
         if (type == typeof(Vector2)) return BindVector(node, what);
+        if (type == typeof(Cell)) return BindCell(node, what);
         if (type == typeof(Color)) return BindColor(node, what);
         if (CollectionShape.Of(type) is { } shape) return BindCollection(node, shape, what);
         if (node.tag != null && (type.IsValueType || type == typeof(string)))
@@ -118,6 +119,15 @@ internal sealed partial class FileBinding
 
     object? BindVector(ContentNode node, string what) =>
         Numbers(node, what, 2, 2) is { } n ? new Vector2(n[0], n[1]) : null;
+
+    /// <summary>A grid cell as [x, y] in whole numbers.</summary>
+    object? BindCell(ContentNode node, string what)
+    {
+        if (Numbers(node, what, 2, 2) is not { } n) return null;
+        if (n[0] == MathF.Floor(n[0]) && n[1] == MathF.Floor(n[1])) return new Cell((int)n[0], (int)n[1]);
+        Error(node, $"{what} takes a cell of whole numbers [x, y]");
+        return null;
+    }
 
     object? BindColor(ContentNode node, string what)
     {

@@ -51,10 +51,16 @@ public static class StageBuilder
             faults.AddRange(StageFileCheck.Faults(file, records).Concat(StageDressingCheck.Faults(file, data))
                 .Select(f => $"{PathOf(sceneName)}: {f}"));
             faults.AddRange(StageEventsBuilder.Faults(file).Concat(StageStory.Faults(data, file)).Select(f => $"{PathOf(sceneName)}: {f}"));
-            faults.AddRange(StageLinks.Faults(file).Select(e => e.ToString()));
+            faults.AddRange(StageLinks.Faults(file).Concat(StageLinks.PictureFaults(file, () => ArtOf(data)))
+                .Select(e => e.ToString()));
         }
         return faults;
     }
+
+    /// <summary>The running game's art when the data is its own, so loading a stage opens no second atlas.</summary>
+    static SpriteAtlas? ArtOf(IDataFolder data) =>
+        GameHost.HasCurrent && GameHost.Current.Platform.Data == data ? BattleArt.Atlas(GameHost.Current)
+        : data.ReadText("art/palette.txt") != null ? SpriteAtlas.Open(data) : null;
 
     public static StageController? Build(IDataFolder data, string sceneName)
     {

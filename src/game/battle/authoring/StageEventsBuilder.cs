@@ -50,7 +50,8 @@ public static class StageEventsBuilder
                     area.tiles = Area(tiles, area.startPoint, area.endPoint);
     }
 
-    /// <summary>What an editor would have refused: a trigger without a name or with another's, a spot off the map.</summary>
+    /// <summary>What an editor would have refused: a trigger without a name or with another's, a picture changer whose
+    /// lists do not pair up, a spot off the map.</summary>
     public static IEnumerable<string> Faults(StageFile file)
     {
         var map = file.Map();
@@ -61,6 +62,10 @@ public static class StageEventsBuilder
             if (name.Length == 0) yield return $"a {trigger.GetType().Name} needs a name: its story block and its saved state go by it";
             else if (!names.Add(name)) yield return $"two events are named {name}";
         }
+        foreach (var changer in file.events.SelectMany(e => e.executers).OfType<StageEventTileTextureChanger>())
+            if (changer.dstTiles.Length != changer.originTilebases.Length || changer.dstTiles.Length != changer.tilebases.Length)
+                yield return $"a StageEventTileTextureChanger's cells and pictures differ in length: {changer.dstTiles.Length} cells, "
+                    + $"{changer.originTilebases.Length} before, {changer.tilebases.Length} after";
         foreach (var spot in file.spots)
         {
             var who = spot.name.Length > 0 ? "the spot " + spot.name : "a spot";

@@ -5,12 +5,12 @@ namespace Tarnwick;
 
 /// <summary>
 /// The names a stage file uses for what exists only once the stage is built: a unit by its name, a tile by its cell
-/// [x, y], and a scene object by the name of a unit or a spot, or by a cell.
+/// [x, y], a scene object by the name of a unit or a spot, or by a cell, and a ground picture by its name in the art.
 /// </summary>
 public static class StageLinks
 {
     public static void Register(ContentBinder binder) =>
-        binder.AddLink<CharacterBase>().AddLink<MapInteractiveTile>().AddLink<SceneObject>();
+        binder.AddLink<CharacterBase>().AddLink<MapInteractiveTile>().AddLink<SceneObject>().AddLink<Tile>();
 
     /// <summary>Every link that would find nothing on the built stage, at the line that wrote it.</summary>
     public static IEnumerable<ContentError> Faults(StageFile file)
@@ -18,7 +18,7 @@ public static class StageLinks
         var units = file.units.Select(UnitName).Where(n => n.Length > 0).ToHashSet();
         var spots = file.spots.Select(s => s.name).Where(n => n.Length > 0).ToHashSet();
         var cells = file.Map().cells;
-        foreach (var link in file.links)
+        foreach (var link in file.links.Where(l => l.type != typeof(Tile)))
         {
             var cell = Cell(link.text);
             var found = link.type == typeof(CharacterBase) ? units.Contains(link.text)
@@ -31,12 +31,39 @@ public static class StageLinks
         }
     }
 
-    /// <summary>Fills every link from the built stage; one that finds nothing is logged and left empty.</summary>
+    /// <summary>Every ground picture the file names that the art does not have; data without art has none to check.</summary>
+    public static IEnumerable<ContentError> PictureFaults(StageFile file, Func<SpriteAtlas?> art)
+    {
+        var pictures = file.links.Where(l => l.type == typeof(Tile)).ToList();
+        if (pictures.Count == 0 || art() is not { } atlas) yield break;
+        foreach (var link in pictures)
+            if (!SceneryPainter.HasGroundTile(atlas, link.text))
+                yield return link.Fault($"there is no ground picture '{link.text}' ({link.text}.0 in the art), for {link.what}");
+    }
+
+    /// <summary>
+    /// Fills every link from the built stage; one that finds nothing is logged and left empty. Ground pictures come
+    /// from the run's art, and a run without art (a test) leaves them empty, as it paints no ground.
+    /// </summary>
     public static void Resolve(StageFile file, IReadOnlyDictionary<string, CharacterBase> units,
         IReadOnlyDictionary<string, SceneObject> spots, IReadOnlyDictionary<(int x, int y), MapInteractiveTile> tiles)
     {
+        var pictures = new Dictionary<string, Tile?>();
         foreach (var link in file.links)
         {
+            if (link.type == typeof(Tile))
+            {
+                if (!pictures.TryGetValue(link.text, out var picture))
+                {
+                    var atlas = BattleArt.Atlas(GameHost.Current);
+                    if (atlas != null && !SceneryPainter.HasGroundTile(atlas, link.text))
+                        Log.Error("[StageBuilder] " + link.Fault($"there is no ground picture '{link.text}', for {link.what}"));
+                    picture = pictures[link.text] = atlas != null && SceneryPainter.HasGroundTile(atlas, link.text)
+                        ? SceneryPainter.GroundTile(atlas, link.text) : null;
+                }
+                link.Resolve(picture);
+                continue;
+            }
             var tile = Cell(link.text) is { } cell ? tiles.GetValueOrDefault(cell) : null;
             var unit = units.GetValueOrDefault(link.text);
             object? value = link.type == typeof(CharacterBase) ? unit

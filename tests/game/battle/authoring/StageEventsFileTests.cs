@@ -62,13 +62,16 @@ public class StageEventsFileTests
     [InlineData("  - !StageEventRoundCntTrigger { name: Late, executers: [!StageEventSlimeTileChanger { destinations: [Far] }] }", "takes a cell [x, y], not 'Far'")]
     [InlineData("  - !StageEventRoundCntTrigger { name: Late, executers: [!MapCollectionBase {}] }", "takes a IStageEventExecuter")]
     [InlineData("  - !StageEventRoundCntTrigger { executeRound: 2 }", "needs a name")]
+    [InlineData("  - !StageEventRoundCntTrigger { name: Wet, executers: [!StageEventTileTextureChanger { dstTiles: [[1, 1]], originTilebases: [ground.tarn.causeway], tilebases: [ground.tarn.dry] }] }", "there is no ground picture 'ground.tarn.dry'")]
+    [InlineData("  - !StageEventRoundCntTrigger { name: Wet, executers: [!StageEventTileTextureChanger { dstTiles: [[1.5, 1]] }] }", "takes a cell of whole numbers")]
+    [InlineData("  - !StageEventRoundCntTrigger { name: Wet, executers: [!StageEventTileTextureChanger { dstTiles: [[1, 1], [2, 1]], originTilebases: [ground.tarn.causeway], tilebases: [ground.tarn.flooded, ground.tarn.flooded] }] }", "differ in length")]
     public void A_dangling_or_misplaced_name_is_a_fault_of_the_check_at_its_line(string eventLine, string fault)
     {
         var yaml = Board + "\nevents:\n" + eventLine + "\n";
         var line = yaml.Split('\n').Length - 1;
         var faults = StageBuilder.Check(new OneStage("Stage_Test", yaml), "Stage_Test", out _, out _);
         var found = Assert.Single(faults, f => f.Contains(fault));
-        if (!fault.Contains("needs a name")) Assert.Contains($"stages/Stage_Test.yaml:{line}:", found);
+        if (!fault.Contains("needs a name") && !fault.Contains("differ in length")) Assert.Contains($"stages/Stage_Test.yaml:{line}:", found);
     }
 
     /// <summary>The game's content with one stage file of the test's own.</summary>

@@ -145,30 +145,38 @@ sealed class StagePlay : IDisposable
     public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
-    /// <summary>Whether a tile about to be clicked is first brought into view, as a player would drag it there.</summary>
+    /// <summary>Whether a tile off the screen, or at the middle of the top edge where the window counts its own taps,
+    /// is first brought into view, as a player would drag it there; on stages longer than the screen.</summary>
     public bool dragTilesIntoView;
 
     /// <summary>
-    /// Clicks a tile. With <see cref="dragTilesIntoView"/>, one off the screen, under the HUD's panels at the top left
-    /// and bottom left, or at the middle of the top edge where the window counts its own taps, is first dragged
-    /// towards the middle of the view.
+    /// Clicks a tile as a player does: one that lies under the HUD (the side menu's undo buttons, the heroes' cards)
+    /// is first dragged into the open, since a click there would press the button instead; so is one out of view when
+    /// <see cref="dragTilesIntoView"/> is set.
     /// </summary>
     public void Click(int x, int y, int framesAfter = 2)
     {
-        var at = host.CentreOf(TileName(x, y));
-        var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
-        if (dragTilesIntoView && (at.X < 0 || at.X > width || at.Y < 0 || at.Y > height || at.Y < 60 && MathF.Abs(at.X - width / 2f) < 70
-            || at.X < 200 && at.Y < 155 || at.X < 470 && at.Y > height - 180))
+        var name = TileName(x, y);
+        if (UnderHud(name) || (dragTilesIntoView && OutOfView(host.CentreOf(name))))
         {
             // A card still up would take the drag's press as its click: the closer clicks it away first.
             host.StepUntil(() => !PopupCloser.AnyUp, 60 * 5, "the cards to be clicked away");
-            at = host.CentreOf(TileName(x, y));
-            var middle = new Vector2(width / 2f, height / 2f);
-            host.Drag(middle, middle + (middle - at), 20);
+            var centre = new Vector2(host.ScreenSize.Width / 2f, host.ScreenSize.Height / 2f);
+            var start = centre - new Vector2(0, 60);
+            host.Drag(start, start + (centre - host.CentreOf(name)), frames: 20);
             host.Step(30);
+            if (UnderHud(name)) throw new InvalidOperationException($"the tile {name} stays under the HUD");
         }
-        host.Click(TileName(x, y), framesAfter);
+        host.Click(name, framesAfter);
     }
+
+    bool OutOfView(Vector2 at)
+    {
+        var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
+        return at.X < 0 || at.X > width || at.Y < 0 || at.Y > height || (at.Y < 60 && MathF.Abs(at.X - width / 2f) < 70);
+    }
+
+    bool UnderHud(string tile) => host.Host.Pointer.RaycastAll(host.CentreOf(tile)) is { } hit && hit.GetComponent<RectTransform>() != null;
 
     /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
     public void Act(int fromX, int fromY, int toX, int toY)

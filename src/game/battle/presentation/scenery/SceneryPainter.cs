@@ -43,8 +43,13 @@ public sealed class SceneryPainter
     public Sprite Sprite(string name) => atlas.TryGet(name) ?? throw new InvalidOperationException($"No frame '{name}'");
 
     /// <summary>Numbered variants name.0 .. name.3 of a ground tile, as many as there are.</summary>
-    public Tile GroundTile(string name) =>
+    public Tile GroundTile(string name) => GroundTile(atlas, name);
+
+    public static Tile GroundTile(SpriteAtlas atlas, string name) =>
         new([.. Enumerable.Range(0, 4).Select(i => atlas.TryGet($"{name}.{i}")).OfType<Sprite>()]);
+
+    /// <summary>Whether the art has a ground tile of that name: its first variant at least.</summary>
+    public static bool HasGroundTile(SpriteAtlas atlas, string name) => atlas.Has(name + ".0");
 
     /// <summary>Ground over the whole painted rectangle: the tile for each world cell, or none.</summary>
     public Tilemap Ground(Func<Cell, Tile?> tileAt)

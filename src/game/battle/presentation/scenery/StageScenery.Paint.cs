@@ -21,10 +21,13 @@ public sealed partial class StageScenery
             int inner = x == 0 ? Math.Min(1, w - 1) : Math.Max(w - 2, 0);
             return edge == '#' ? map.cells.GetValueOrDefault((inner, y), '_') : edge;
         }
-        p.Ground(c => c.x >= 0 && c.x < w && c.y >= 0 && c.y < h ? GroundOf(map.cells.GetValueOrDefault((c.x, c.y), '_'))
+        var ground = p.Ground(c => c.x >= 0 && c.x < w && c.y >= 0 && c.y < h ? GroundOf(map.cells.GetValueOrDefault((c.x, c.y), '_'))
             : c.y < 0 ? front
             : c.y < h ? GroundOf(Beside(c.x < 0 ? 0 : w - 1, c.y))
             : beyond);
+        // A stage's picture changers that name no tilemap of their own draw on this ground.
+        foreach (var changer in p.root.transform.Parent?.sceneObject.GetComponentsInChildren<StageEventTileTextureChanger>(true) ?? [])
+            changer.GroundPainted(ground);
         Banks(p, map);
         Strew(kit, p, map);
         if (kit.kerb.Count > 0) p.Strip(kit.kerb, p.pixels.Pixels(p.min).X, p.pixels.Pixels(p.max).X, h * StagePixels.Tile - 3);

@@ -2,7 +2,11 @@ using Tarnwick.Engine;
 
 namespace Tarnwick;
 
-/// <summary>Swaps pictures of ground cells: cell i shows its origin picture before the event and its new one after.</summary>
+/// <summary>
+/// Swaps pictures of ground cells: cell i shows its origin picture before the event and its new one after. A stage
+/// file names the pictures as its scenery kit names ground; without a tilemap of its own it paints the stage's
+/// ground, which the scenery hands over once painted.
+/// </summary>
 public sealed class StageEventTileTextureChanger : Component, IStageEventExecuter
 {
     public Tilemap? targetTileMap;
@@ -11,6 +15,8 @@ public sealed class StageEventTileTextureChanger : Component, IStageEventExecute
     public Tile?[] tilebases = [];
 
     public string param => "";
+    /// <summary>The pictures last chosen, painted again when the ground comes after a restore already chose.</summary>
+    Tile?[]? showing;
 
     public void OnValidate()
     {
@@ -28,7 +34,16 @@ public sealed class StageEventTileTextureChanger : Component, IStageEventExecute
     /// <summary>Unequal arrays are an authoring fault the check reports; only the cells with a picture of each are painted.</summary>
     void Paint(Tile?[] pictures)
     {
+        showing = pictures;
         if (targetTileMap == null) return;
         for (var i = 0; i < Math.Min(dstTiles.Length, pictures.Length); i++) targetTileMap.SetTile(dstTiles[i], pictures[i]);
+    }
+
+    /// <summary>The stage's painted ground, for a changer that names no tilemap.</summary>
+    public void GroundPainted(Tilemap ground)
+    {
+        if (targetTileMap != null) return;
+        targetTileMap = ground;
+        if (showing != null) Paint(showing);
     }
 }

@@ -1,10 +1,13 @@
+using Tarnwick.Engine;
+
 namespace Tarnwick.Tests.Game.Battle.Stage.Road;
 
 public class BlackTarnTests
 {
     /// <summary>
     /// The party walks the causeway. The first drowned stand up once somebody has passed them, not before; and from
-    /// the fourth round the causeway costs what the tarn costs, so a hero gets half as far along it.
+    /// the fourth round the causeway costs what the tarn costs, so a hero gets half as far along it, and it is drawn
+    /// under water.
     /// </summary>
     [Fact]
     public void The_drowned_rise_behind_the_party_and_the_sluice_floods_the_causeway_in_the_fourth_round()
@@ -15,6 +18,9 @@ public class BlackTarnTests
         var causeway = road.play.Tile(9, 6);
         Assert.All(drowned, d => Assert.False(d.isActive, d.name + " was up before anybody passed"));
         Assert.Equal(1, causeway.movableCost);
+        var ground = road.stage.sceneObject.GetComponentsInChildren<Tilemap>(true).Single(m => m.name == "Ground");
+        string Picture(int x, int y) => ground.GetTile(new Cell(x, y))!.variants[0].name;
+        Assert.Equal("ground.tarn.causeway.0", Picture(9, 6));
 
         road.Act(maxson, (4, 5));
         road.EndRound();
@@ -25,5 +31,6 @@ public class BlackTarnTests
         Assert.Equal(2, causeway.movableCost);
         Assert.Equal(2, road.play.Tile(2, 5).movableCost);
         Assert.Equal(1, road.play.Tile(0, 5).movableCost);
+        Assert.Equal(["ground.tarn.flooded.0", "ground.tarn.flooded.0", "ground.tarn.causeway.0"], [Picture(9, 6), Picture(21, 4), Picture(0, 5)]);
     }
 }

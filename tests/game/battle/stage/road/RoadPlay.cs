@@ -123,6 +123,17 @@ sealed class RoadPlay : IDisposable
         return prey;
     }
 
+    /// <summary>The units the hero could strike this turn, walking first if need be; the hero is left unselected.</summary>
+    public List<CharacterBase> InReach(CharacterBase hero)
+    {
+        if (Over || hero.isDead || hero.isDoneAct || !stage.IsControlAccess()) return [];
+        play.Click(Cell(hero).x, Cell(hero).y);
+        var units = stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
+            .OfType<CharacterBase>().ToList() ?? [];
+        play.Click(Cell(hero).x, Cell(hero).y);
+        return units;
+    }
+
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>
     public static int Steps(MapInteractiveTile from, MapInteractiveTile to)
     {
@@ -144,9 +155,9 @@ sealed class RoadPlay : IDisposable
         return targets.Select(Unit).FirstOrDefault(u => !u.isDead) is { } next && Act(hero, Cell(next));
     }
 
-    /// <summary>The living zombie nearest to the hero on foot, if any is on the grid.</summary>
+    /// <summary>The living zombie nearest to the hero on foot, if any is on the grid; one still waiting to come is not.</summary>
     public CharacterBase? NearestZombie(CharacterBase hero) => stage.AllUnits
-        .Where(u => u.IsZombie() && !u.isDead && u.tile != null)
+        .Where(u => u.IsZombie() && u.isActive && !u.isDead && u.tile != null)
         .OrderBy(u => Steps(hero.tile!, u.tile!)).FirstOrDefault();
 
     public IEnumerable<CharacterBase> Heroes => stage.AllUnits.Where(u => u.IsHero() && !u.isDead && u.tile != null);
