@@ -50,6 +50,7 @@ public static class DevCommands
                                  do not fit, run past the window or overlap
             ./dev bench          time the frame, the renderer, the fonts, the store and a large battle (Release)
             ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
+            ./dev bench startup  the packaged game against a bare window: start, memory, sound across loads
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

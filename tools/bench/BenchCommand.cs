@@ -15,6 +15,7 @@ static class BenchCommand
             BattleBench.Run(allocations: args.Contains("--allocations"));
             return 0;
         }
+        if (args is ["startup", ..]) return StartupBench.Run();
         using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
         Time("logic frame (title menu)", 6000, () => game.Step());
@@ -45,7 +46,7 @@ static class BenchCommand
             Time(bench.Name, bench.Repeats, bench.RunOnce);
         game.ExpectError("");
         BattleBench.Run();
-        return 0;
+        return StartupBench.Run();
     }
 
     static void Time(string what, int repeats, Action run)

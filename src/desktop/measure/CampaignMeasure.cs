@@ -62,6 +62,10 @@ sealed class CampaignMeasure : LaunchMeasure
         {
             Report($"played {played} stages");
             Report($"peak memory {PeakMemoryMb():F1} MB");
+            var info = GC.GetGCMemoryInfo();
+            Report($"managed heap at its largest collection {info.HeapSizeBytes / 1048576.0:F1} MB, {info.TotalCommittedBytes / 1048576.0:F1} MB committed; "
+                + $"{GC.GetTotalMemory(true) / 1048576.0:F1} MB live at the end, {GC.GetTotalAllocatedBytes() / 1048576.0:F0} MB allocated in all, "
+                + $"memory now {CurrentMemoryMb():F1} MB");
             Report(audio.Summary());
             return true;
         }
