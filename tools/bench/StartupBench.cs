@@ -52,7 +52,7 @@ static class StartupBench
         Console.WriteLine($"startup: {sound}");
         Console.WriteLine($"startup: {"sound gaps across the stage loads",-34} {(gaps?.ToString(CultureInfo.InvariantCulture) ?? "not measured"),12}"
             + $"                budget 0        {(gaps == 0 ? "ok" : "MISSED")}");
-        Console.WriteLine("startup: each stage's own load time is the battle section's figure");
+        Console.WriteLine("startup: each stage's own load time, limit 300 ms, is in the stage load lines of the full ./dev bench");
         return 0;
     }
 
@@ -72,7 +72,7 @@ static class StartupBench
         var output = Path.Combine(root, "dist", "bench", "bare-window");
         var program = Path.Combine(output, "bare-window");
         var source = Path.Combine(root, "tools", "barewindow");
-        var newest = Directory.GetFiles(source).Max(File.GetLastWriteTimeUtc);
+        var newest = Directory.GetFiles(source, "*.cs").Concat(Directory.GetFiles(source, "*.csproj")).Max(File.GetLastWriteTimeUtc);
         if (File.Exists(program) && File.GetLastWriteTimeUtc(program) >= newest) return program;
         Console.WriteLine("startup: building the bare window");
         PackageCommand.Publish(Path.Combine(source, "BareWindow.csproj"), Linux.Rid, output);
