@@ -52,7 +52,7 @@ static class StartupBench
         Console.WriteLine($"startup: {sound}");
         Console.WriteLine($"startup: {"sound gaps across the stage loads",-34} {(gaps?.ToString(CultureInfo.InvariantCulture) ?? "not measured"),12}"
             + $"                budget 0        {(gaps == 0 ? "ok" : "MISSED")}");
-        Console.WriteLine("startup: each stage's own load time, limit 300 ms, is in the stage load lines of the full ./dev bench");
+        Console.WriteLine("startup: each stage's own load time, limit 300 ms, is in the stage load lines of ./dev bench (or ./dev bench stages)");
         return 0;
     }
 

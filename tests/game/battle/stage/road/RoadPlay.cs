@@ -75,7 +75,12 @@ sealed class RoadPlay : IDisposable
         }
         play.Click(Cell(goal).x, Cell(goal).y);
         play.Click(Cell(goal).x, Cell(goal).y);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        // An opened door or a death may tell its scene after the pictures; the controls come back when it is read.
+        host.StepUntil(() =>
+        {
+            play.ClickThroughStory();
+            return stage.visualCmdInvoker is { Count: 0, IsPlaying: false } && (stage.IsControlAccess() || Over);
+        }, 60 * 60, "the pictures and any scene after them");
         return reached;
     }
 
