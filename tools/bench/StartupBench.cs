@@ -47,6 +47,8 @@ static class StartupBench
         foreach (var line in campaign.Lines.Where(l => l.StartsWith("stage ", StringComparison.Ordinal)))
             Console.WriteLine($"startup:   {line} (fades included)");
         Line("peak memory over a campaign", $"{campaign.PeakMb:F1} MB", campaign.PeakMb / bareMb, MemoryBudget);
+        foreach (var line in campaign.Lines.Where(l => l.StartsWith("managed heap", StringComparison.Ordinal) || l.StartsWith("text labels", StringComparison.Ordinal)))
+            Console.WriteLine($"startup:   {line}");
         var sound = campaign.Lines.FirstOrDefault(l => l.StartsWith("sound", StringComparison.Ordinal)) ?? "sound: no figure";
         var gaps = SoundGaps(sound);
         Console.WriteLine($"startup: {sound}");

@@ -67,6 +67,7 @@ sealed class CampaignMeasure : LaunchMeasure
                 + $"{GC.GetTotalMemory(true) / 1048576.0:F1} MB live at the end, {GC.GetTotalAllocatedBytes() / 1048576.0:F0} MB allocated in all, "
                 + $"memory now {CurrentMemoryMb():F1} MB");
             Report(audio.Summary());
+            if (GameHost.Current.Platform.Fonts is SkiaFontService f) Report($"text labels cached {f.CachedLabelCount}, {f.CachedLabelBytes / 1048576.0:F1} MB");
             return true;
         }
         loading = stages.Dequeue();
