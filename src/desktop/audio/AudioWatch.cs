@@ -11,7 +11,8 @@ namespace Tarnwick.Desktop;
 public sealed class AudioWatch
 {
     readonly Lock sync = new();
-    long buffers, gaps, framesFed;
+    long buffers, gaps, gapsOverCollections, framesFed;
+    int lastCollections;
     double worstFillMs, worstFillOfMs, worstIntervalMs, lastLastsMs;
     long lastStart;
 
@@ -19,6 +20,8 @@ public sealed class AudioWatch
     {
         double fillMs = Ms(endTicks - startTicks);
         double lastsMs = frames * 1000.0 / AudioOut.SampleRate;
+        // Every collection counts as one of the youngest generation, so this one count says whether any ran.
+        int collections = GC.CollectionCount(0);
         lock (sync)
         {
             buffers++;
@@ -30,7 +33,12 @@ public sealed class AudioWatch
                 worstIntervalMs = Math.Max(worstIntervalMs, interval);
                 late = interval > 2 * lastLastsMs;
             }
-            if (fillMs > lastsMs || late) gaps++;
+            if (fillMs > lastsMs || late)
+            {
+                gaps++;
+                if (buffers > 1 && collections != lastCollections) gapsOverCollections++;
+            }
+            lastCollections = collections;
             if (fillMs > worstFillMs) (worstFillMs, worstFillOfMs) = (fillMs, lastsMs);
             lastStart = startTicks;
             lastLastsMs = lastsMs;
@@ -45,7 +53,8 @@ public sealed class AudioWatch
         lock (sync)
         {
             if (buffers == 0) return "sound not measured: no sound device was open";
-            return $"sound {gaps} gaps in {buffers} buffers ({framesFed / (double)AudioOut.SampleRate:F1} s of sound), slowest fill "
+            return $"sound {gaps} gaps in {buffers} buffers ({framesFed / (double)AudioOut.SampleRate:F1} s of sound; "
+                + $"{gapsOverCollections} of the gaps had a garbage collection since the buffer before), slowest fill "
                 + $"{worstFillMs:F2} ms for {worstFillOfMs:F1} ms of sound, longest wait between buffers {worstIntervalMs:F1} ms";
         }
     }
