@@ -51,6 +51,7 @@ public static class DevCommands
             ./dev bench          time the frame, the renderer, the fonts, the store, a large battle and each stage's load (Release)
             ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
             ./dev bench stages   only the loading of each stage
+            ./dev bench startup  the packaged game against a bare window: start, memory, sound across loads
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

@@ -45,17 +45,19 @@ public static unsafe partial class DesktopApp
             Console.Error.WriteLine($"Tarnwick could not open its window ({SDL_GetError()}).");
             return 2;
         }
+        using var fonts = new SkiaFontService();
+        var warming = Task.Run(fonts.Warm);
         var handle = SDL_CreateRenderer(window, (string?)null);
         if (handle == null)
         {
             Console.Error.WriteLine($"Tarnwick could not draw in its window ({SDL_GetError()}).");
+            warming.Wait();
             SDL_DestroyWindow(window);
             return 2;
         }
         bool vsync = SDL_SetRenderVSync(handle, 1);
         Log.Info($"Window open: {SDL_GetCurrentVideoDriver()} video, {SDL_GetRendererName(handle)} renderer, vsync {(vsync ? "on" : "off")}");
 
-        using var fonts = new SkiaFontService();
         using var presentation = new Presentation(handle);
         var store = new FilePreferenceStore(Path.Combine(folder, "prefs"));
         var display = new SdlDisplay(window, store, presentation);
@@ -73,6 +75,7 @@ public static unsafe partial class DesktopApp
         display.Changed = loop.UpdateScreen;
         display.RestoreRemembered();
         loop.UpdateScreen();
+        warming.Wait();
         boot(host);
         loop.Run();
 

@@ -20,6 +20,7 @@ static class BenchCommand
             StageLoadBench.Run();
             return 0;
         }
+        if (args is ["startup", ..]) return StartupBench.Run();
         using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
         Time("logic frame (title menu)", 6000, () => game.Step());
@@ -51,7 +52,7 @@ static class BenchCommand
         game.ExpectError("");
         BattleBench.Run();
         StageLoadBench.Run();
-        return 0;
+        return StartupBench.Run();
     }
 
     static void Time(string what, int repeats, Action run)

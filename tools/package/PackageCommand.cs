@@ -99,7 +99,7 @@ public static class PackageCommand
     }
 
     /// <summary>The release build for one platform, with the runtime in it.</summary>
-    static void Publish(string project, string rid, string output)
+    internal static void Publish(string project, string rid, string output)
     {
         string[] args =
         [

@@ -22,6 +22,16 @@ public sealed class SkiaFontService : IFontService, IDisposable
     readonly SKFontManager manager = SKFontManager.Default;
 
     public int CachedLabelCount { get { lock (gate) return labels.Count; } }
+    /// <summary>The pixels of the remembered labels, in bytes.</summary>
+    public long CachedLabelBytes { get { lock (gate) return labels.Values.Sum(l => (long)l.Texture.width * l.Texture.height * 4); } }
+
+    /// <summary>Finds the system's fonts and the default families, which takes a while on a first start; the program
+    /// does it on a worker while the window's renderer starts, so the first frame does not wait for it.</summary>
+    public void Warm()
+    {
+        Measure("Tarnwick", new TextStyle(24));
+        Measure("Tarnwick", new TextStyle(24, Bold: true));
+    }
 
     /// <summary>Asked by every label each frame, so remembered for each style.</summary>
     public float LineHeight(TextStyle style)

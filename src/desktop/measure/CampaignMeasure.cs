@@ -62,7 +62,12 @@ sealed class CampaignMeasure : LaunchMeasure
         {
             Report($"played {played} stages");
             Report($"peak memory {PeakMemoryMb():F1} MB");
+            var info = GC.GetGCMemoryInfo();
+            Report($"managed heap at its largest collection {info.HeapSizeBytes / 1048576.0:F1} MB, {info.TotalCommittedBytes / 1048576.0:F1} MB committed; "
+                + $"{GC.GetTotalMemory(true) / 1048576.0:F1} MB live at the end, {GC.GetTotalAllocatedBytes() / 1048576.0:F0} MB allocated in all, "
+                + $"memory now {CurrentMemoryMb():F1} MB");
             Report(audio.Summary());
+            if (GameHost.Current.Platform.Fonts is SkiaFontService f) Report($"text labels cached {f.CachedLabelCount}, {f.CachedLabelBytes / 1048576.0:F1} MB");
             return true;
         }
         loading = stages.Dequeue();

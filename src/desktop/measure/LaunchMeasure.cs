@@ -38,12 +38,17 @@ public abstract class LaunchMeasure
     protected static double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
 
     /// <summary>The most memory the process has held at once, in MB (the kernel's high-water mark; 0 where there is none).</summary>
-    public static double PeakMemoryMb()
+    public static double PeakMemoryMb() => StatusMb("VmHWM:");
+
+    /// <summary>The memory the process holds now, in MB.</summary>
+    public static double CurrentMemoryMb() => StatusMb("VmRSS:");
+
+    static double StatusMb(string field)
     {
         const string status = "/proc/self/status";
         if (!File.Exists(status)) return 0;
         foreach (var line in File.ReadLines(status))
-            if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            if (line.StartsWith(field, StringComparison.Ordinal))
                 return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) / 1024;
         return 0;
     }
