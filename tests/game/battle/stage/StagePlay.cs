@@ -165,7 +165,7 @@ sealed class StagePlay : IDisposable
             var start = centre - new Vector2(0, 60);
             host.Drag(start, start + (centre - host.CentreOf(name)), frames: 20);
             host.Step(30);
-            if (UnderHud(name)) throw new InvalidOperationException($"the tile {name} stays under the HUD");
+            if (UnderHud(name)) throw new InvalidOperationException($"the tile {name} stays under a button of the HUD");
         }
         host.Click(name, framesAfter);
     }
@@ -176,7 +176,8 @@ sealed class StagePlay : IDisposable
         return at.X < 0 || at.X > width || at.Y < 0 || at.Y > height || (at.Y < 60 && MathF.Abs(at.X - width / 2f) < 70);
     }
 
-    bool UnderHud(string tile) => host.Host.Pointer.RaycastAll(host.CentreOf(tile)) is { } hit && hit.GetComponent<RectTransform>() != null;
+    /// <summary>A button of the HUD would take the click; its labels and panels let it through to the tile.</summary>
+    bool UnderHud(string tile) => host.Host.Pointer.RaycastAll(host.CentreOf(tile)) is { } hit && hit.GetComponentInParent<UIButton>() != null;
 
     /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
     public void Act(int fromX, int fromY, int toX, int toY)

@@ -123,17 +123,6 @@ sealed class RoadPlay : IDisposable
         return prey;
     }
 
-    /// <summary>The units the hero could strike this turn, walking first if need be; the hero is left unselected.</summary>
-    public List<CharacterBase> InReach(CharacterBase hero)
-    {
-        if (Over || hero.isDead || hero.isDoneAct || !stage.IsControlAccess()) return [];
-        play.Click(Cell(hero).x, Cell(hero).y);
-        var units = stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
-            .OfType<CharacterBase>().ToList() ?? [];
-        play.Click(Cell(hero).x, Cell(hero).y);
-        return units;
-    }
-
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>
     public static int Steps(MapInteractiveTile from, MapInteractiveTile to)
     {
