@@ -34,4 +34,16 @@ public class SoakTests
         Assert.Equal(2 * Damage.Kinds.Length, figures.boots);
         Assert.Equal(figures.boots, figures.continued + figures.backAtTitle);
     }
+
+    /// <summary>A full disk needs the super-user to mount a small one; without it only the read-only folder is tried.</summary>
+    [Theory]
+    [InlineData("read-only")]
+    [InlineData("full")]
+    public void With_a_folder_that_takes_no_writes_play_goes_on_and_the_failed_slot_save_is_not_shown_as_saved(string mode)
+    {
+        var outcome = RefusedWrites.Run(mode, 4, 1500);
+        Assert.Empty(outcome.faults);
+        if (outcome.how.EndsWith("skipped", StringComparison.Ordinal)) return;
+        Assert.Contains(mode == "full" ? "No space left on device" : "denied", outcome.why);
+    }
 }

@@ -48,11 +48,13 @@ public static class KilledRuns
                     figures.faults.Add($"kill {i}: the child did not start: {ready} {child.StandardError.ReadToEnd()}");
                     break;
                 }
+                var started = DateTime.UtcNow;
                 Thread.Sleep(dice.Range(0, maxWaitMs));
                 child.Kill();
                 child.WaitForExit();
                 figures.kills++;
-                if (Directory.EnumerateFiles(folder, "*.tmp").Any()) figures.caughtMidWrite++;
+                // A temporary file from this run's writes, not one an earlier kill left behind.
+                if (new DirectoryInfo(folder).EnumerateFiles("*.tmp").Any(f => f.LastWriteTimeUtc >= started)) figures.caughtMidWrite++;
                 Check(folder, i, figures);
                 if ((i + 1) % 20 == 0) progress?.Invoke($"{i + 1} kills, {figures.caughtMidWrite} mid-write, {figures.faults.Count} faults");
             }
