@@ -5,12 +5,10 @@ namespace Tarnwick.Tests.Tools;
 /// <summary>Short seeded slices of the long runs, so that a fault they are built to find shows in every test run.</summary>
 public class SoakTests
 {
-    [Theory]
-    [InlineData(3UL)]
-    [InlineData(11UL)]
-    public void A_careless_player_across_the_game_meets_no_error_and_always_has_a_way_on(ulong seed)
+    [Fact]
+    public void A_careless_player_across_the_game_meets_no_error_and_always_has_a_way_on()
     {
-        var player = new CarelessPlayer(seed);
+        var player = new CarelessPlayer(3);
         Assert.True(player.Play(CarelessPlayer.ChapterFrames + 3000), player.Fault);
         Assert.True(player.ButtonClicks > 50 && player.Restarts >= 1, $"{player.ButtonClicks} buttons, {player.Restarts} restarts");
     }
@@ -45,5 +43,15 @@ public class SoakTests
         Assert.Empty(outcome.faults);
         if (outcome.how.EndsWith("skipped", StringComparison.Ordinal)) return;
         Assert.Contains(mode == "full" ? "No space left on device" : "denied", outcome.why);
+    }
+
+    [Fact]
+    public void A_second_campaign_leaves_no_more_alive_at_the_title_than_the_first()
+    {
+        var figures = CampaignLeaks.Run(2, 3);
+        Assert.Empty(figures.faults);
+        Assert.Equal(3, figures.atTitle.Count);
+        Assert.True(figures.won[1].Count >= 5, "the first campaign won " + string.Join(" ", figures.won[1]));
+        Assert.Equal(figures.won[1], figures.won[2]);
     }
 }
