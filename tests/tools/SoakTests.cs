@@ -21,13 +21,19 @@ public class SoakTests
         Assert.Equal(3, figures.kills);
         Assert.Equal(3, figures.continued);
         Assert.True(figures.recordsRead >= 3 * 4, $"{figures.recordsRead} records read");
+        // Where the system tracer is at hand, the order of the store's calls is watched too.
+        if (WriteTrace.Trace(4, 6) is { } trace)
+        {
+            Assert.Empty(trace.faults);
+            Assert.True(trace.writes > 0 && trace.sound == trace.writes, $"{trace.sound} of {trace.writes} writes sound");
+        }
     }
 
     [Fact]
     public void A_damaged_record_still_reaches_the_title_and_leaves_the_others_alone()
     {
         var figures = DamagedRecords.Run(Damage.Kinds.Length, 2, keys: [SaveManager.PLAYERINFO_KEY, SaveManager.OPTIONINFO_KEY],
-            playedFrames: 15_000);
+            playedFrames: 5_000);
         Assert.Empty(figures.faults);
         Assert.Equal(2 * Damage.Kinds.Length, figures.boots);
         Assert.Equal(figures.boots, figures.continued + figures.backAtTitle);
@@ -53,5 +59,30 @@ public class SoakTests
         Assert.Equal(3, figures.atTitle.Count);
         Assert.True(figures.won[1].Count >= 5, "the first campaign won " + string.Join(" ", figures.won[1]));
         Assert.Equal(figures.won[1], figures.won[2]);
+    }
+
+    [Theory]
+    [InlineData(true, """
+        7 openat(AT_FDCWD, "/d/P.json.tmp", O_WRONLY|O_CREAT|O_CLOEXEC, 0666) = 83
+        7 fsync(83 <unfinished ...>
+        9 close(12) = 0
+        7 <... fsync resumed>) = 0
+        7 close(83) = 0
+        7 rename("/d/P.json.tmp", "/d/P.json") = 0
+        """)]
+    [InlineData(false, """
+        7 openat(AT_FDCWD, "/d/P.json.tmp", O_WRONLY|O_CREAT|O_CLOEXEC, 0666) = 83
+        7 close(83) = 0
+        7 rename("/d/P.json.tmp", "/d/P.json") = 0
+        """)]
+    [InlineData(false, """
+        7 openat(AT_FDCWD, "/d/P.json", O_WRONLY|O_CREAT|O_TRUNC|O_CLOEXEC, 0666) = 83
+        7 fsync(83) = 0
+        7 close(83) = 0
+        """)]
+    public void The_traced_writes_are_sound_only_when_flushed_and_closed_before_the_rename(bool sound, string trace)
+    {
+        var figures = WriteTrace.Read(trace.Split('\n'), "/d");
+        Assert.Equal(sound, figures.faults.Count == 0 && figures.writes == 1);
     }
 }

@@ -26,7 +26,14 @@ public static class KilledRuns
         Console.WriteLine($"   {figures.kills} kills, {figures.caughtMidWrite} left a temporary file behind, "
             + $"{figures.recordsRead} records read after them, {figures.continued} times the game went on into a stage or the camp");
         foreach (var fault in figures.faults.Take(10)) Console.WriteLine("   " + fault);
-        return figures.faults.Count == 0;
+        var trace = WriteTrace.Trace(20, seed);
+        if (trace == null) Console.WriteLine("   no system tracer here: the order of the store's writes was not watched");
+        else
+        {
+            Console.WriteLine($"   {trace.writes} record writes traced, {trace.sound} of them to a temporary file flushed, closed and then renamed over the record");
+            foreach (var fault in trace.faults.Take(10)) Console.WriteLine("   " + fault);
+        }
+        return figures.faults.Count == 0 && (trace?.faults.Count ?? 0) == 0;
     }
 
     /// <summary>Kills a child <paramref name="kills"/> times, all on one folder, checking the records after each.</summary>
