@@ -32,11 +32,15 @@ public sealed class CarelessPlayer
     WindowlessHost host = null!;
     int frameAtChapter, stuckSince;
 
+    readonly string[] expectedErrors;
+
     /// <param name="store">Where the records live; an in-memory store when null.</param>
-    public CarelessPlayer(ulong seed, IPreferenceStore? store = null)
+    /// <param name="expectedErrors">Logged errors containing one of these are no fault, such as saves a full disk refuses.</param>
+    public CarelessPlayer(ulong seed, IPreferenceStore? store = null, params string[] expectedErrors)
     {
         this.seed = seed;
         firstStore = store;
+        this.expectedErrors = expectedErrors;
         dice = new Chance(seed);
     }
 
@@ -93,7 +97,8 @@ public sealed class CarelessPlayer
     /// <summary>Where the first error was logged from, which the log line alone does not say.</summary>
     void KeepWhere(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && firstErrorAt == null && GameHost.HasCurrent && GameHost.Current == host?.Host)
+        if (level == LogLevel.Error && firstErrorAt == null && GameHost.HasCurrent && GameHost.Current == host?.Host
+            && !expectedErrors.Any(e => message.Contains(e, StringComparison.Ordinal)))
             firstErrorAt = Environment.StackTrace;
     }
 
@@ -110,18 +115,22 @@ public sealed class CarelessPlayer
         var store = host?.Store ?? firstStore;
         host = new WindowlessHost(store: store, seed: seed + (ulong)Restarts);
         host.Platform.IsDevelopmentBuild = false;
+        foreach (var error in expectedErrors) host.ExpectError(error);
         host.Host.MakeCurrent();
         GameEntry.Boot(host.Host);
         host.Step();
-        if (place != null) StandAt(place);
+        if (place != null)
+        {
+            StandAt(MainController.instance!.saveManager, place);
+            Note($"record at {place}");
+        }
         frameAtChapter = (int)Frames;
         stuckSince = (int)Frames;
     }
 
     /// <summary>Writes a record that stands at the place with a team of five, as a player who got there has.</summary>
-    void StandAt(string place)
+    public static void StandAt(SaveManager save, string place)
     {
-        var save = MainController.instance!.saveManager;
         save.ResetGame();
         save.ReloadAllInfos();
         var player = save.playerInfo;
@@ -136,7 +145,6 @@ public sealed class CarelessPlayer
         save.AddGameCheckPoints([GameCheckPoint.TUTE_ACTION_TYPE, GameCheckPoint.TUTE_ACTION_TYPE_DONE]);
         save.SavePlayerInfo();
         save.SaveCheckPointInfo();
-        Note($"record at {place}");
     }
 
     void Move()

@@ -12,7 +12,7 @@ public static class DamagedRecords
 {
     public sealed class Figures
     {
-        public int boots, continued, backAtTitle;
+        public int boots, continued, backAtTitle, namedNoStage;
         public readonly List<string> keysPlayed = [];
         public readonly SortedDictionary<string, int> perKey = new(StringComparer.Ordinal);
         public readonly List<string> faults = [];
@@ -22,7 +22,8 @@ public static class DamagedRecords
     {
         var figures = Run(perRecord, seed, line => Console.WriteLine("   " + line), keys);
         Console.WriteLine($"   {figures.boots} boots on a damaged record ({string.Join(", ", figures.perKey.Select(kv => $"{kv.Key} {kv.Value}"))}); "
-            + $"Start led into a stage or the camp {figures.continued} times and back to the title {figures.backAtTitle} times");
+            + $"Start led into a stage or the camp {figures.continued} times and back to the title {figures.backAtTitle} times "
+            + $"({figures.namedNoStage} records named a stage that does not exist)");
         foreach (var fault in figures.faults.Take(10)) Console.WriteLine("   " + fault);
         return figures.faults.Count == 0;
     }
@@ -67,9 +68,22 @@ public static class DamagedRecords
     {
         var store = new MemoryPreferenceStore();
         foreach (var (k, v) in records) store.SetString(k, k == key ? damaged : v);
-        using var host = new WindowlessHost(store: store);
+        var host = new WindowlessHost(store: store);
+        try { return Boot(host, store, records, key, figures); }
+        finally
+        {
+            // Errors the boot did not expect are its answer already.
+            host.ExpectError("");
+            host.Dispose();
+        }
+    }
+
+    static string? Boot(WindowlessHost host, MemoryPreferenceStore store, Dictionary<string, string> records, string key, Figures figures)
+    {
         host.ExpectError("LoadFile ERROR");
         host.ExpectError("the saved stage cannot be restored");
+        // A record that names no stage it can go on to sends the player back to the title, saying so.
+        host.ExpectError("[StageManager] LoadStage Fail");
         figures.boots++;
         host.Host.MakeCurrent();
         GameEntry.Boot(host.Host);
@@ -86,6 +100,7 @@ public static class DamagedRecords
             return "Start led nowhere within half a minute";
         if (main.stageManager?.currentStage != null) figures.continued++;
         else figures.backAtTitle++;
+        if (host.Log.Contains("[StageManager] LoadStage Fail")) figures.namedNoStage++;
         return host.Log.UnexpectedErrors.FirstOrDefault() is { Message: { } error } ? "logged " + error : null;
     }
 

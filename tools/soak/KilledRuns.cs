@@ -26,7 +26,14 @@ public static class KilledRuns
         Console.WriteLine($"   {figures.kills} kills, {figures.caughtMidWrite} left a temporary file behind, "
             + $"{figures.recordsRead} records read after them, {figures.continued} times the game went on into a stage or the camp");
         foreach (var fault in figures.faults.Take(10)) Console.WriteLine("   " + fault);
-        return figures.faults.Count == 0;
+        var trace = WriteTrace.Trace(20, seed);
+        if (trace == null) Console.WriteLine("   no system tracer here: the order of the store's writes was not watched");
+        else
+        {
+            Console.WriteLine($"   {trace.writes} record writes traced, {trace.sound} of them to a temporary file flushed, closed and then renamed over the record");
+            foreach (var fault in trace.faults.Take(10)) Console.WriteLine("   " + fault);
+        }
+        return figures.faults.Count == 0 && (trace?.faults.Count ?? 0) == 0;
     }
 
     /// <summary>Kills a child <paramref name="kills"/> times, all on one folder, checking the records after each.</summary>
@@ -48,11 +55,13 @@ public static class KilledRuns
                     figures.faults.Add($"kill {i}: the child did not start: {ready} {child.StandardError.ReadToEnd()}");
                     break;
                 }
+                var started = DateTime.UtcNow;
                 Thread.Sleep(dice.Range(0, maxWaitMs));
                 child.Kill();
                 child.WaitForExit();
                 figures.kills++;
-                if (Directory.EnumerateFiles(folder, "*.tmp").Any()) figures.caughtMidWrite++;
+                // A temporary file from this run's writes, not one an earlier kill left behind.
+                if (new DirectoryInfo(folder).EnumerateFiles("*.tmp").Any(f => f.LastWriteTimeUtc >= started)) figures.caughtMidWrite++;
                 Check(folder, i, figures);
                 if ((i + 1) % 20 == 0) progress?.Invoke($"{i + 1} kills, {figures.caughtMidWrite} mid-write, {figures.faults.Count} faults");
             }

@@ -8,7 +8,7 @@ namespace Tarnwick.Tools.Soak;
 /// </summary>
 public static class SoakCommand
 {
-    static readonly string[] Parts = ["play", "kill", "damage"];
+    static readonly string[] Parts = ["play", "kill", "damage", "nospace", "campaign"];
 
     public static int Run(string[] args)
     {
@@ -41,6 +41,8 @@ public static class SoakCommand
                 "play" => Play(frames, seed),
                 "kill" => KilledRuns.Report(kills, seed),
                 "damage" => DamagedRecords.Report(damage, seed, records),
+                "nospace" => RefusedWrites.Report(seed),
+                "campaign" => CampaignLeaks.Report(seed),
                 _ => true,
             };
             Console.WriteLine($"   {(ok ? "ok" : "FAULT")} in {watch.Elapsed.TotalSeconds:F0} s");

@@ -139,6 +139,7 @@ public static class LocalizationKeys
     public const string UI_Noti_VictoryOnDiedNo = "UI_Noti_VictoryOnDiedNo";
     public const string UI_Noti_ConfirmEndAssignFood = "UI_Noti_ConfirmEndAssignFood";
     public const string UI_Noti_LoadFail = "UI_Noti_LoadFail";
+    public const string UI_Noti_SaveFail = "UI_Noti_SaveFail";
     public const string UI_Noti_ConfirmSaveGame = "UI_Noti_ConfirmSaveGame";
     public const string UI_Noti_ConfirmDeleteGame = "UI_Noti_ConfirmDeleteGame";
     public const string UI_Noti_ConfirmLoadGame = "UI_Noti_ConfirmLoadGame";

@@ -16,13 +16,13 @@ public sealed partial class UISaveGameController
         if (!saveMgr.SavePlayerInfoToFile(index))
         {
             Log.Error("[UISave] Save PlayerInfo Fail");
-            accessCtrl.Resume();
+            NotSaved();
             return;
         }
         if (!saveMgr.SaveCheckPointInfoToFile(index))
         {
             Log.Error("[UISave] Save CheckPoint Fail");
-            accessCtrl.Resume();
+            NotSaved();
             return;
         }
         int before = saveMgr.optionInfo.lastSaveIndex;
@@ -34,6 +34,13 @@ public sealed partial class UISaveGameController
         var model = new SaveGameItemModel(saveMgr.LoadPlayerInfoFromFile(index), true, game.GetStage, game.ToLocalTime);
         if (index < view.items.Length) view.items[index].PlaySaveGameProgress(model, () => Free(false));
         else Free(false);
+    }
+
+    /// <summary>The slot stays as it was; the player is told, since nothing else on screen would show it.</summary>
+    void NotSaved()
+    {
+        accessCtrl.Resume();
+        uiRootCtrl.uiNotificationCtrl.ShowSingleNoti(UIText.Get(LocalizationKeys.UI_Noti_SaveFail), null);
     }
 
     void AskLoad(int index)
