@@ -25,20 +25,10 @@ public class HotelTests
         var heroes = Team.Select(road.Hero).ToList();
         var doors = Doors.Select(road.Unit).ToList();
         var lockers = Lockers.Select(road.Unit).ToList();
-        var log = new List<string>();
-        var round = 1;
-        for (; !road.Over; round++)
+        var log = road.PlayRounds(heroes, hero =>
         {
-            Assert.True(round <= 10, "not won in ten rounds:\n" + string.Join("\n", log));
-            foreach (var hero in heroes)
-            {
-                if (road.Over || hero.isDead) continue;
-                if (hero.bindTarget is { isDead: false } holder) { road.Act(hero, RoadPlay.Cell(holder)); continue; }
-                if (Errand(road, hero, doors, lockers) is { } errand) road.Hold(hero, errand);
-            }
-            log.Add(road.Board());
-            road.EndRound();
-        }
+            if (Errand(road, hero, doors, lockers) is { } errand) road.Hold(hero, errand);
+        });
 
         Assert.True(road.stage.isVictory, string.Join("\n", log));
         Assert.InRange(road.stage.currentRound, 4, 10);

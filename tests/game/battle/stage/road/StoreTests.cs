@@ -19,23 +19,11 @@ public class StoreTests
         using var road = new RoadPlay("Stage_Store", Team);
         var heroes = Team.Select(road.Hero).ToList();
         var goals = new[] { "StockLocker", "BackDoor" }.Select(road.Unit).ToList();
-        var log = new List<string>();
-        var round = 1;
-        for (; !road.Over; round++)
+        var log = road.PlayRounds(heroes, hero =>
         {
-            Assert.True(round <= 10, "not won in ten rounds:\n" + string.Join("\n", log));
-            foreach (var hero in heroes)
-            {
-                if (road.Over || hero.isDead) continue;
-                if (hero.bindTarget is { isDead: false } holder) { road.Act(hero, RoadPlay.Cell(holder)); continue; }
-                var from = hero.tile!;
-                var goal = goals.Where(g => !g.isDead).OrderBy(g => RoadPlay.Steps(from, g.tile!)).FirstOrDefault();
-                if (goal == null) continue;
-                Advance(road, hero, RoadPlay.Cell(goal));
-            }
-            log.Add(road.Board());
-            road.EndRound();
-        }
+            var goal = goals.Where(g => !g.isDead).OrderBy(g => RoadPlay.Steps(hero.tile!, g.tile!)).FirstOrDefault();
+            if (goal != null) Advance(road, hero, RoadPlay.Cell(goal));
+        });
 
         Assert.True(road.stage.isVictory, string.Join("\n", log));
         Assert.InRange(road.stage.currentRound, 3, 10);
