@@ -31,6 +31,8 @@ public class HotelTests
         });
 
         Assert.True(road.stage.isVictory, string.Join("\n", log));
+        // The opening, closing and event scenes found every place and cut they name.
+        Assert.Empty(road.StoryFaults);
         Assert.InRange(road.stage.currentRound, 4, 10);
         Assert.All(doors.Concat(lockers), d => Assert.True(d.isDead, d.name + " was never opened"));
         // Her scene is told when her door opens.

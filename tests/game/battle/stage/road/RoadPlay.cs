@@ -180,6 +180,10 @@ sealed class RoadPlay : IDisposable
         if (!Over) play.EndRound();
     }
 
+    /// <summary>What the stage's scenes named and did not find: a camera target or a cut.</summary>
+    public List<string> StoryFaults => host.Log.Lines.Select(l => l.Message)
+        .Where(m => m.Contains("[EnableEventVCM] target is null", StringComparison.Ordinal) || m.Contains("PlayTimeline direct is null", StringComparison.Ordinal)).ToList();
+
     /// <summary>Where everyone stands, for a failing test's message.</summary>
     public string Board() => string.Join(", ", stage.AllUnits.Where(u => u.tile != null && !u.isDead)
         .Select(u => $"{u.name}@{Cell(u).x},{Cell(u).y}:{u.hp}"));

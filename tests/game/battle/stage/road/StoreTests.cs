@@ -26,6 +26,8 @@ public class StoreTests
         });
 
         Assert.True(road.stage.isVictory, string.Join("\n", log));
+        // The opening, closing and event scenes found every place and cut they name.
+        Assert.Empty(road.StoryFaults);
         Assert.InRange(road.stage.currentRound, 3, 10);
         Assert.True(heroes.Count(h => !h.isDead) >= Team.Length - 1, "more than one died on the way:\n" + string.Join("\n", log));
         Assert.Equal(1, road.stage.rewardsCtrl.GetGotMapRewardsDictionary()[CollectionType.Battery]);
