@@ -26,10 +26,13 @@ public sealed partial class StageController
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
         InitStory();
+        // The stage's lines and the death scenes take the language chosen, which may have changed since the last scene.
+        mainCtrl?.ResetStageLocalization(storyCtrl);
         isNewRound = InitProgress();
         if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
+        PrepareFirstClicks();
         StartFreshOrContinued();
     }
 

@@ -86,8 +86,12 @@ public sealed partial class StageController : Component, IBattleStage, IStorySta
         DebugPages.Unregister(debugPage);
         if (current != this) Log.Error($"[StageCtrl] destroyed while another is registered: {current?.name}, this scene: {stageName}");
         else current = null;
-        mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
         if (mainCtrl?.dieStorysCtrl is { } dies && dies.stageCtrl == (IStoryStage)this) dies.FreeOnStage();
+        if (mainCtrl?.uiRootCtrl is not { } root) return;
+        // Leaving for the title shows the title before this scene is gone: its keys outlive the stage's.
+        var title = (root.uiMainMenuCtrl as UIMainMenuController)?.hotkeyReceiver;
+        root.hotkeyInvoker.ClearReceivers();
+        if (title != null) root.hotkeyInvoker.PushReceiver(title);
     }
 
     public bool IsControlAccess() => camAccessCtrl.IsOpen && playerAccessCtrl.IsOpen;

@@ -143,7 +143,27 @@ sealed class StagePlay : IDisposable
     public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
-    public void Click(int x, int y, int framesAfter = 2) => host.Click(TileName(x, y), framesAfter);
+    /// <summary>
+    /// Clicks a tile as a player does. On a stage longer than the screen, a tile off it, or up in the top strip where
+    /// the window's own taps are counted, is first dragged down to the middle of the view.
+    /// </summary>
+    public bool dragIntoView;
+
+    public void Click(int x, int y, int framesAfter = 2)
+    {
+        var at = host.CentreOf(TileName(x, y));
+        var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
+        if (dragIntoView && (at.X < 0 || at.X > width || at.Y < 80 || at.Y > height))
+        {
+            // A card still up would take the drag's press as its click: the closer clicks it away first.
+            host.StepUntil(() => !PopupCloser.AnyUp, 60 * 5, "the cards to be clicked away");
+            at = host.CentreOf(TileName(x, y));
+            var middle = new Vector2(width / 2f, height / 2f);
+            host.Drag(middle, middle + (middle - at), 20);
+            host.Step(30);
+        }
+        host.Click(TileName(x, y), framesAfter);
+    }
 
     /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
     public void Act(int fromX, int fromY, int toX, int toY)
@@ -170,8 +190,8 @@ sealed class StagePlay : IDisposable
 
     int storyClickWait;
 
-    /// <summary>A scene an event tells at the start of a round waits for the player to read each line.</summary>
-    void ClickThroughStory()
+    /// <summary>A scene an event tells waits for the player to read each line.</summary>
+    public void ClickThroughStory()
     {
         if (main.uiRootCtrl?.uiDialogView is not { isSpeaking: true } || ++storyClickWait < 20) return;
         storyClickWait = 0;

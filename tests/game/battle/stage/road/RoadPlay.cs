@@ -75,29 +75,13 @@ sealed class RoadPlay : IDisposable
         }
         play.Click(Cell(goal).x, Cell(goal).y);
         play.Click(Cell(goal).x, Cell(goal).y);
-        // A death among the pictures is told there, line by line.
-        host.StepUntil(() => { TapLine(); return stage.visualCmdInvoker is { Count: 0, IsPlaying: false }; }, 60 * 20, "the pictures");
-        ReadOn();
-        return reached;
-    }
-
-    bool LineWaiting => play.main.uiRootCtrl?.uiDialogView is { isSpeaking: true, dialogWriter.isWaitingForInput: true };
-
-    void TapLine()
-    {
-        if (LineWaiting) host.Click("NextArea", 2);
-    }
-
-    /// <summary>A scene that an action sets off after its pictures (a door opened) is read line by line until the
-    /// controls are back; a stage that ends, or controls that stay shut for other reasons, end the wait.</summary>
-    void ReadOn()
-    {
-        for (var i = 0; i < 60 * 20 && !Over && !stage.IsControlAccess(); i++)
+        // An opened door or a death may tell its scene after the pictures; the controls come back when it is read.
+        host.StepUntil(() =>
         {
-            if (LineWaiting) host.Click("NextArea", 2);
-            else if (i > 120 && play.main.uiRootCtrl?.uiDialogView is not { isSpeaking: true }) return;
-            else host.Step();
-        }
+            play.ClickThroughStory();
+            return stage.visualCmdInvoker is { Count: 0, IsPlaying: false } && (stage.IsControlAccess() || Over);
+        }, 60 * 60, "the pictures and any scene after them");
+        return reached;
     }
 
     /// <summary>The warning line as the heroes' side sees it now: every tile a zombie could strike next round.</summary>
