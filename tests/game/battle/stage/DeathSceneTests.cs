@@ -24,6 +24,9 @@ public class DeathSceneTests
         lose: !KillCamp { targetCampTag: Camp_Hero, conditionType: Any }
         """;
 
+    /// <summary>No second hero: the slot stays empty and the blast finds only the picker and Maxson.</summary>
+    static readonly string PickerOnly = Yaml.Replace("  - { key: 1, at: [1, 1] }\n", "");
+
     static UIDialogView Dialog(StagePlay play) => play.main.uiRootCtrl!.uiDialogView!;
     static bool Waiting(StagePlay play) => Dialog(play).dialogWriter!.isWaitingForInput;
 
@@ -49,8 +52,7 @@ public class DeathSceneTests
     [Fact]
     public void A_neutral_killed_in_the_heroes_round_gets_its_scene_with_the_board_held_then_play_and_undo_go_on()
     {
-        // No second hero: the slot stays empty and the blast finds only the picker and Maxson.
-        using var play = new StagePlay(Yaml.Replace("  - { key: 1, at: [1, 1] }\n", ""));
+        using var play = new StagePlay(PickerOnly);
         var before = play.Snapshot();
         var picker = play.Unit("Picker");
         play.host.Host.Time.timeScale = 2;
@@ -96,5 +98,24 @@ public class DeathSceneTests
         TapThroughScene(play);
         play.host.StepUntil(() => play.stage.state == StageState.End, 60 * 10, "the defeat");
         Assert.False(play.stage.isVictory);
+    }
+
+    [Fact]
+    public void The_first_death_once_the_lesson_is_due_is_followed_by_its_card_and_then_the_board()
+    {
+        using var play = new StagePlay(PickerOnly, save => save.AddGameCheckPoints([GameCheckPoint.TUTE_DEAD]));
+        StrikeBarrel(play);
+        TapThroughScene(play);
+        var card = play.stage.hud!.view!.panelTuteDead!;
+        play.host.StepUntil(() => card.alpha > 0.99f, 120, "the card on dying");
+        Assert.True(play.save.HasCheckPoint(GameCheckPoint.TUTE_DEAD_DONE));
+        Assert.False(play.stage.IsControlAccess());
+        // Two clicks put the card away, and the board is the player's again.
+        play.host.Step(30);
+        play.host.ClickAt(StagePlay.IntroClickPoint, 20);
+        play.host.ClickAt(StagePlay.IntroClickPoint, 20);
+        play.host.StepUntil(() => play.Ready, 60 * 5, "the controls after the card");
+        play.host.Step(40);
+        Assert.Equal(0f, card.alpha);
     }
 }

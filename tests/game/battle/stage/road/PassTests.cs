@@ -17,6 +17,8 @@ public class PassTests
     public void Pushing_zombies_under_the_marks_and_climbing_the_slide_gets_everyone_to_the_top()
     {
         using var road = new RoadPlay("Stage_MountainRoad", Team);
+        // The climb runs off the top of the screen: a tile off it is dragged into view before it is clicked.
+        road.play.dragIntoView = true;
         var heroes = Team.Select(road.Hero).ToList();
         var rocks = road.stage.sceneObject.GetComponentsInChildren<StageEventRockfall>(true).Single();
         var log = new List<string>();

@@ -151,10 +151,36 @@ sealed class RoadPlay : IDisposable
 
     public IEnumerable<CharacterBase> Heroes => stage.AllUnits.Where(u => u.IsHero() && !u.isDead && u.tile != null);
 
+    /// <summary>
+    /// Plays rounds until the stage is over: each living hero in turn strikes whoever holds it, or else takes the turn
+    /// given, and then the round is ended. Answers the board after each round, for a failing test's message.
+    /// </summary>
+    public List<string> PlayRounds(IReadOnlyList<CharacterBase> heroes, Action<CharacterBase> turn, int maxRounds = 10)
+    {
+        var log = new List<string>();
+        for (var round = 1; !Over; round++)
+        {
+            Assert.True(round <= maxRounds, $"not won in {maxRounds} rounds:\n" + string.Join("\n", log));
+            foreach (var hero in heroes)
+            {
+                if (Over || hero.isDead) continue;
+                if (hero.bindTarget is { isDead: false } holder) Act(hero, Cell(holder));
+                else turn(hero);
+            }
+            log.Add(Board());
+            EndRound();
+        }
+        return log;
+    }
+
     public void EndRound()
     {
         if (!Over) play.EndRound();
     }
+
+    /// <summary>What the stage's scenes named and did not find: a camera target or a cut.</summary>
+    public List<string> StoryFaults => host.Log.Lines.Select(l => l.Message)
+        .Where(m => m.Contains("[EnableEventVCM] target is null", StringComparison.Ordinal) || m.Contains("PlayTimeline direct is null", StringComparison.Ordinal)).ToList();
 
     /// <summary>Where everyone stands, for a failing test's message.</summary>
     public string Board() => string.Join(", ", stage.AllUnits.Where(u => u.tile != null && !u.isDead)

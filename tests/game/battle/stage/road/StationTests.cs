@@ -47,6 +47,8 @@ public class StationTests
             road.EndRound();
         }
         Assert.True(road.stage.isVictory, string.Join("\n", log));
+        // The opening, closing and event scenes found every place and cut they name.
+        Assert.Empty(road.StoryFaults);
         Assert.InRange(road.stage.currentRound, 4, 10);
         Assert.True(heroes.Count(h => !h.isDead) >= 4, "more than one died on the way:\n" + string.Join("\n", log));
         Assert.True(blocked >= 1, $"the marks were stood on {blocked} times");
