@@ -18,7 +18,7 @@ public class PassTests
     {
         using var road = new RoadPlay("Stage_MountainRoad", Team);
         // The climb runs off the top of the screen: a tile off it is dragged into view before it is clicked.
-        road.play.dragIntoView = true;
+        road.play.dragTilesIntoView = true;
         var heroes = Team.Select(road.Hero).ToList();
         var rocks = road.stage.sceneObject.GetComponentsInChildren<StageEventRockfall>(true).Single();
         var log = new List<string>();
