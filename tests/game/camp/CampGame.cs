@@ -1,5 +1,6 @@
 using Tarnwick.Desktop;
 using Tarnwick.Engine;
+using Tarnwick.Tests.Game.Battle.Stage;
 
 namespace Tarnwick.Tests.Game.Camp;
 
@@ -87,7 +88,7 @@ sealed class CampGame : IDisposable
             if (up && ++wait >= 20)
             {
                 wait = 0;
-                host.ClickAt(640, 24);
+                host.ClickAt(StagePlay.IntroClickPoint);
             }
             return condition();
         }, frames, what);

@@ -118,4 +118,49 @@ public class DeathSceneTests
         play.host.Step(40);
         Assert.Equal(0f, card.alpha);
     }
+
+    /// <summary>Doc stands in the zombies' way and Maxson far off: the zombies take hold of her and bite her in their round.</summary>
+    const string Bitten = """
+        map: |
+          ........
+          ........
+          ........
+          ........
+        units:
+          - { key: 0, at: [0, 0] }
+          - { key: 1, at: [4, 2] }
+          - { key: 10, name: Holder, is: CharData_ZombieGereral, at: [7, 2] }
+          - { key: 11, name: Beside, is: CharData_ZombieGereral, at: [7, 3] }
+        victory: !KillCamp { targetCampTag: Camp_Enemy, conditionType: All }
+        lose: !KillCamp { targetCampTag: Camp_Hero, conditionType: All }
+        """;
+
+    [Fact]
+    public void After_a_hero_dies_in_the_zombies_round_the_next_round_still_ends_through_the_warning()
+    {
+        using var play = new StagePlay(Bitten, player: save =>
+        {
+            save.playerInfo.AddCharacter(CharacterDataKey.CharData_HeroDoc);
+            save.playerInfo.AddExplorers(CharacterDataKey.CharData_HeroDoc);
+            save.playerInfo.GetCharacterInfo(CharacterDataKey.CharData_HeroDoc)!.hp = 1;
+        });
+        var doc = play.stage.AllUnits.First(u => u.data?.name == nameof(CharacterDataKey.CharData_HeroDoc));
+        play.EndRound();
+        Assert.True(doc.isDead);
+        Assert.Equal((2, StageState.PlayerRound), (play.stage.currentRound, play.stage.state));
+
+        // Maxson has not acted, so ending the round asks first, and yes ends it.
+        play.host.Step(40);
+        if (!(play.stage.hud?.isShowedEndRound ?? false)) play.host.Press(Key.E, 10);
+        play.host.Press(Key.F, 10);
+        play.host.StepUntil(() => play.OpenQuestion != null, 60, "the warning");
+        Assert.Equal("Some can still act. End the round anyway?", play.OpenQuestion?.textContent?.text);
+        play.Answer(confirm: true);
+        play.StepUntil(() => play.stage.currentRound == 3 && play.Ready, 60 * 60, "the third round");
+
+        // Clicking through her scene, the lesson and the questions never touched the developer overlay, whose open
+        // window would have kept every click from the game.
+        var overlay = play.main.debugTool!;
+        Assert.Equal((0, false, false), (overlay.turnOnSwitchCnt, overlay.showSwitch, overlay.showWindow));
+    }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using System.Text.Json;
 using Tarnwick.Desktop;
 using Tarnwick.Engine;
+using ZarnUtil;
 
 namespace Tarnwick.Tests.Game.Battle.Stage;
 
@@ -137,8 +138,13 @@ sealed class StagePlay : IDisposable
     public void StepUntil(Func<bool> condition, int frames, string what) =>
         host.StepUntil(() => { ClickThroughCard(); return condition(); }, frames, what);
 
-    /// <summary>The top middle of the window: no HUD button and no tile of the small boards is there.</summary>
-    public static readonly Vector2 IntroClickPoint = new(640, 24);
+    /// <summary>
+    /// Near the top middle of the window, where no HUD button and no tile of the small boards is, but clear of the
+    /// strip at the very middle where the window counts taps for its developer overlay: the many clicks a long stage
+    /// takes would bring up its switches, and a later tile click could open its window, which keeps every click from
+    /// the game.
+    /// </summary>
+    public static readonly Vector2 IntroClickPoint = new(640 + 2 * DebugToolBase.TapZoneHalfWidth, 24);
 
     public CharacterBase Unit(string name) => stage.charaCtrl!.allCharacters.First(u => u.name == name);
     public CharacterBase Maxson => stage.AllUnits.First(u => u.data?.name == nameof(CharacterDataKey.CharData_HeroMaxson));
