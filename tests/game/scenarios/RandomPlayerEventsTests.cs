@@ -55,6 +55,7 @@ public class RandomPlayerEventsTests
               - !StageEventInteractiveTilesSwitcher { destinations: [[6, 2]] }
               - !StageEventSlimeTileChanger { destinations: [[1, 0], [2, 0]] }
               - !StageEventMovableCostChanger { destinations: [[6, 1]], movableCost: 3 }
+              - !StageEventTileTextureChanger { dstTiles: [[6, 1]], originTilebases: [ground.depot.floor], tilebases: [ground.depot.yard] }
           - !StageEventOnCharacterDead
             name: ALost
             triggerTarget: A
