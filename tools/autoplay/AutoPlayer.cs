@@ -1,0 +1,206 @@
+using System.Numerics;
+using Tarnwick.Desktop;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tools.Autoplay;
+
+/// <summary>
+/// A player on the windowless host who starts a new game at the title and plays it through clicks and keys alone:
+/// the scenes read, the cards and rewards clicked away, each stage fought, the food shared in camp, the next place
+/// picked on the map, until the credits have rolled and the title is back. It goes by what the screen shows.
+/// </summary>
+public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, bool expert = false)
+{
+    public readonly WindowlessHost host = host;
+    public readonly PlayStyle style = style;
+    public readonly bool expert = expert;
+    /// <summary>Every stage entered, in order, with how it went.</summary>
+    public readonly List<StageResult> results = [];
+    /// <summary>Why the run ended short of the credits, when it did.</summary>
+    public string? stoppedBecause;
+    public bool sawCredits, backAtTitle;
+    /// <summary>A stage lost this many times ends the run.</summary>
+    public int maxTries = 3;
+    /// <summary>Told each thing the player does, for following a run.</summary>
+    public Action<string>? trace;
+
+    /// <summary>The top middle of the window: no button and no tile of a board lies there.</summary>
+    public static readonly Vector2 ReadingClick = new(640, 24);
+
+    bool started;
+    int sinceClick;
+
+    MainController? main => MainController.instance;
+
+    /// <summary>Plays until the title is back after the credits, or the run cannot go on; false when it stopped short.</summary>
+    public bool Play(int maxFrames = 60 * 60 * 240)
+    {
+        host.Host.MakeCurrent();
+        if (main == null) GameEntry.Boot(host.Host);
+        for (var frame = 0; frame < maxFrames; frame++)
+        {
+            ThrowOnFailedLoad();
+            Tick();
+            if (backAtTitle || stoppedBecause != null) return backAtTitle;
+            if (sinceClick > 60 * 120)
+            {
+                stoppedBecause = $"nothing to do for two minutes: {Where()}";
+                return false;
+            }
+            host.Step();
+            sinceClick++;
+        }
+        stoppedBecause = $"still playing after {maxFrames} frames: {Where()}";
+        return false;
+    }
+
+    /// <summary>A place the game offered that would not load is a fault, never a quiet stop.</summary>
+    void ThrowOnFailedLoad()
+    {
+        var failed = host.Log.Lines.FirstOrDefault(l => l.Message.Contains("LoadStage Fail", StringComparison.Ordinal)
+            || l.Message.Contains("Validate NextStage Fail", StringComparison.Ordinal)
+            || l.Message.Contains("could not be loaded", StringComparison.Ordinal));
+        if (failed.Message != null) throw new InvalidOperationException($"{failed.Message} (at {Where()})");
+    }
+
+    /// <summary>One look at the screen and at most one thing done about it.</summary>
+    void Tick()
+    {
+        if (Difficulty()) return;
+        if (AtTitle()) return;
+        // Reading takes a moment: a player does not click twice in a third of a second.
+        if (sinceClick < 20) return;
+        if (AnswerQuestion()) return;
+        if (ClosePopup()) return;
+        if (CardUp) { Click(ReadingClick); return; }
+        if (Dialog is { isSpeaking: true } && sinceClick >= 60) { Click(ReadingClick); return; }
+        if (Dialog is { isSpeaking: true }) return;
+        if (Credits()) return;
+        if (LeaveSlots()) return;
+        if (StageController.currentStageCtrl is { } stage && stage.host == host.Host && stage.IsAlive)
+        {
+            Battle(stage);
+            return;
+        }
+        if (Map()) return;
+        Camp();
+    }
+
+    bool AtTitle()
+    {
+        if (!Clickable("Start")) return false;
+        if (sawCredits)
+        {
+            backAtTitle = true;
+            return true;
+        }
+        if (started) return false;
+        if (sinceClick < 60) return true;
+        started = true;
+        host.Click("Start", 1);
+        sinceClick = 0;
+        return true;
+    }
+
+    bool Difficulty()
+    {
+        var choice = expert ? "Expert" : "Casual";
+        if (!Clickable(choice) || !Clickable("Confirm")) return false;
+        if (sinceClick < 30) return true;
+        host.Click(choice, 10);
+        host.Click("Confirm", 1);
+        sinceClick = 0;
+        return true;
+    }
+
+    bool Credits()
+    {
+        if (host.Host.Find<CreditController>() == null) return false;
+        sawCredits = true;
+        if (sinceClick >= 120) Click(ReadingClick);
+        return true;
+    }
+
+    /// <summary>The save slots come up after a stage; this player goes on without saving.</summary>
+    bool LeaveSlots()
+    {
+        if (main?.uiRootCtrl?.uiScreens?.uiSaveGameCtrl.view is not { IsAlive: true } v || !v.sceneObject.activeInHierarchy
+            || !Clickable("Exit")) return false;
+        host.Click("Exit", 1);
+        sinceClick = 0;
+        return true;
+    }
+
+    /// <summary>New faces, found items and a stage's rewards each wait on a card for a click.</summary>
+    bool ClosePopup()
+    {
+        if (main?.uiRootCtrl?.uiScreens is not { } ui) return false;
+        var up = ui.uiNewCharCtrl.view is { IsAlive: true }
+            || ui.uiNewItemCtrl.view is { IsAlive: true, panelNewItem.activeSelfValue: true }
+            || ui.uiInventoryCtrl.view is { IsAlive: true, panelRoot: { } p } && p.sceneObject.activeSelfValue && p.alpha > 0.99f;
+        if (!up) return false;
+        if (sinceClick >= 30) Click(ReadingClick);
+        return true;
+    }
+
+    bool CardUp => main?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts);
+
+    UIDialogView? Dialog => main?.uiRootCtrl?.uiDialogView;
+
+    /// <summary>The newest question on screen, if one is open.</summary>
+    UINotificationView? OpenQuestion => host.Host.FindAll<UINotificationView>()
+        .LastOrDefault(v => !v.isPooled && v.sceneObject.activeInHierarchy && (v.rootCanvasGroup?.alpha ?? 1) > 0.99f);
+
+    /// <summary>Yes to what the player asked for: the warning of an unmoved hero, a price, leaving the slots. A lost
+    /// stage offers its last round back: the careful player takes it while the stage allows; else the stage is replayed.</summary>
+    bool AnswerQuestion()
+    {
+        if (OpenQuestion is not { } question) return false;
+        var yes = true;
+        if (StageController.currentStageCtrl is { state: StageState.End, isVictory: false } lost && lost.host == host.Host)
+        {
+            if (lost != tryStage) NewTry(lost);
+            if (!tryEnded) EndTry(lost);
+            var result = Current(lost);
+            var purse = main!.saveManager.iapInfo;
+            yes = style == PlayStyle.Careful && result.undos < MaxUndos
+                && (purse.hasFreeUndoLastRound || purse.coinCount >= ConstValue.UNDO_LAST_ROUND_COST);
+            if (yes)
+            {
+                result.undos++;
+                caution++;
+            }
+        }
+        var button = (yes ? question.btnConfirm : question.btnDismiss) ?? question.btnConfirm ?? question.btnDismiss;
+        if (button == null) return false;
+        ClickOn(button);
+        return true;
+    }
+
+    void Click(Vector2 at)
+    {
+        host.ClickAt(at, 1);
+        sinceClick = 0;
+    }
+
+    void ClickOn(Component button)
+    {
+        Click(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center);
+    }
+
+    bool Clickable(string name)
+    {
+        try { return host.CentreOf(name) is var _; }
+        catch (InvalidOperationException) { return false; }
+    }
+
+    /// <summary>Where the run stands, for a message.</summary>
+    public string Where()
+    {
+        var stage = StageController.currentStageCtrl;
+        var camp = host.Host.Find<CampController>();
+        return $"place {main?.stageManager?.currentStage?.sceneName ?? "none"}, stage {stage?.stageName} {stage?.state} round {stage?.currentRound}, "
+            + $"camp {camp?.state}, cover {main?.screenFader?.alpha}, question {OpenQuestion?.name}, Exit {Clickable("Exit")}, "
+            + $"dialog {Dialog?.isSpeaking}, last log: " + string.Join(" | ", host.Log.Lines.TakeLast(6).Select(l => l.Message));
+    }
+}

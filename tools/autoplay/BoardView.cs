@@ -1,0 +1,123 @@
+namespace Tarnwick.Tools.Autoplay;
+
+/// <summary>
+/// The board as the heroes' side sees it: the warning lines (every tile a zombie could strike next round), the goal
+/// area or the targets the rules name, the cans and notes lying about. It picks where a hero goes or what it strikes.
+/// </summary>
+sealed class BoardView
+{
+    readonly StageController stage;
+    readonly WarningMap warning;
+    readonly List<MapInteractiveTile> goalArea = [];
+    readonly HashSet<string> targets = [];
+
+    public BoardView(StageController stage)
+    {
+        this.stage = stage;
+        warning = new WarningMap(stage.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
+        warning.ResetMap(stage.campGroups);
+        Collect(stage.victoryCondition);
+        foreach (var area in stage.host.FindAll<StageEventEscapeArea>().Where(a => a.isActive && a.leftEscapeCnt > 0))
+            goalArea.AddRange(area.destinationTiles.OfType<MapInteractiveTile>());
+    }
+
+    void Collect(VictoryCondition? condition)
+    {
+        switch (condition)
+        {
+            case VictoryConditionGroup group:
+                foreach (var part in group.conditions) Collect(part);
+                break;
+            case ArrivalPosition arrival:
+                goalArea.AddRange(arrival.tiles);
+                break;
+            case KillTargets kill:
+                targets.UnionWith(kill.targets);
+                break;
+        }
+    }
+
+    public bool Warned(MapInteractiveTile tile) => warning.Contains(tile);
+
+    IEnumerable<CharacterBase> Foes => stage.AllUnits.Where(u => !u.isDead && !u.isEscaped && u.tile != null
+        && (u.IsZombie() || targets.Contains(u.name)));
+
+    bool IsFoe(CharacterBase? unit) => unit is { isDead: false } && (unit.IsZombie() || targets.Contains(unit.name));
+
+    /// <summary>The tiles the hero is making for: the goal area while one is open, else the zombies and targets.</summary>
+    List<MapInteractiveTile> Goals()
+    {
+        var holders = Foes.Where(u => u.bindTarget != null).Select(u => u.tile!).ToList();
+        if (holders.Count > 0) return holders;
+        if (goalArea.Count > 0) return goalArea;
+        var named = Foes.Where(u => targets.Contains(u.name)).Select(u => u.tile!).ToList();
+        return named.Count > 0 ? named : Foes.Select(u => u.tile!).ToList();
+    }
+
+    static bool Visible(MapInteractiveTile tile) => tile.collectionBase is { isShowing: true, visibleItem.enabled: true };
+
+    /// <summary>Strikes the first foe in reach; else walks to the tile nearest the nearest zombie or the goal.</summary>
+    public MapInteractiveTile? ChooseCareless(CharacterBase hero, ActionMap map)
+    {
+        var prey = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile).FirstOrDefault(t => IsFoe(t.charaBase));
+        if (prey != null) return prey;
+        var distances = Distances(Goals());
+        return Stops(map).OrderBy(t => distances.GetValueOrDefault(t, int.MaxValue)).FirstOrDefault();
+    }
+
+    /// <summary>
+    /// Frees a held hero first, then finishes off what one blow kills, then strikes the named targets or the weakest
+    /// zombie, leaving bloated ones to guns. With nothing to strike it walks toward the goal but stops short of the
+    /// warning lines, and picks up what lies on the way.
+    /// </summary>
+    public MapInteractiveTile? ChooseCareful(CharacterBase hero, ActionMap map, int caution)
+    {
+        var power = hero.data?.attackPower ?? 1;
+        var melee = (hero.data?.attackRange ?? 1) <= 1;
+        var strike = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile)
+            .Where(t => IsFoe(t.charaBase) && !(melee && t.charaBase!.HasFlag(CharacterFlagType.Bombo)))
+            .Select(t => (tile: t, score: StrikeScore(hero, t.charaBase!, power)))
+            .OrderByDescending(s => s.score).FirstOrDefault();
+        if (strike.tile != null) return strike.tile;
+        var search = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile).FirstOrDefault(t => t.charaBase is { isDead: false } u && !u.IsHero());
+        if (search != null && !Warned(search)) return search;
+
+        var distances = Distances(Goals());
+        // Someone held is run to whatever the danger; a long stand-off is broken by walking in.
+        // A hale hero only prefers the safer of two tiles as near; a weak one, or one who has had a round taken
+        // back, keeps out of reach.
+        var fear = Foes.Any(u => u.bindTarget != null) || stage.currentRound > 8 ? 0 : (hero.hp <= 2 ? 8 : 0.5f) + 3 * caution;
+        return Stops(map).OrderByDescending(t =>
+                -distances.GetValueOrDefault(t, 1000) - (Warned(t) ? fear : 0) + (Visible(t) ? 2.5f : 0) + (goalArea.Contains(t) ? 20 : 0))
+            .FirstOrDefault();
+    }
+
+    int StrikeScore(CharacterBase hero, CharacterBase foe, int power)
+    {
+        var score = 10 - foe.hp;
+        if (foe.bindTarget != null) score += 40;
+        if (foe.hp <= power) score += 20;
+        if (targets.Contains(foe.name)) score += 15;
+        return score;
+    }
+
+    /// <summary>Where the hero may stop: a free tile in its move range, or the tile it stands on.</summary>
+    static IEnumerable<MapInteractiveTile> Stops(ActionMap map) => map.GetTileUnits(MapTileUnitType.Movable).Select(u => u.tile)
+        .Where(t => t.charaBase == null || t == map.originTile);
+
+    /// <summary>Steps on open floor from each tile to the nearest of the given ones, round walls but not round units.</summary>
+    Dictionary<MapInteractiveTile, int> Distances(List<MapInteractiveTile> from)
+    {
+        var seen = new Dictionary<MapInteractiveTile, int>();
+        var queue = new Queue<MapInteractiveTile>();
+        foreach (var tile in from.Distinct())
+        {
+            seen[tile] = 0;
+            queue.Enqueue(tile);
+        }
+        while (queue.TryDequeue(out var tile))
+            foreach (var near in tile.nearlyTiles)
+                if (near is { canPass: true } && seen.TryAdd(near, seen[tile] + 1)) queue.Enqueue(near);
+        return seen;
+    }
+}
