@@ -48,7 +48,7 @@ public static class BalanceCommand
         using var host = new WindowlessHost(seed: seed);
         var player = new AutoPlayer(host, style, expert);
         if (Environment.GetEnvironmentVariable("BALANCE_TRACE") == "1") player.trace = Console.Error.WriteLine;
-        try { player.Play(); }
+        try { player.Play(int.TryParse(Environment.GetEnvironmentVariable("BALANCE_FRAMES"), out var frames) ? frames : 60 * 60 * 240); }
         catch (Exception e) { player.stoppedBecause = e.Message; }
         return player;
     }
