@@ -12,12 +12,12 @@ sealed class CampGame : IDisposable
     public readonly WindowlessHost host;
     readonly Action<CampGame>? beforeCamp;
 
-    public CampGame(PlayerInfo player, Action<CampGame>? beforeCamp = null)
+    public CampGame(PlayerInfo player, Action<CampGame>? beforeCamp = null, string language = ConstValue.LANGUAGE_EN)
     {
         this.beforeCamp = beforeCamp;
         var store = new MemoryPreferenceStore();
         store.SetString(SaveManager.PLAYERINFO_KEY, RecordJson.Write(player));
-        store.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(new OptionInfo { isFirstPlay = false }));
+        store.SetString(SaveManager.OPTIONINFO_KEY, RecordJson.Write(new OptionInfo { isFirstPlay = false, language = language }));
         host = new WindowlessHost(GameEntry.Boot, store);
         Continue();
     }

@@ -66,6 +66,18 @@ public class CampStoryTests
     }
 
     [Fact]
+    public void A_story_is_told_in_the_language_chosen_and_in_the_game_s_own_dialog_box()
+    {
+        using var game = new CampGame(AfterMillStreet((CharData_HeroMaxson, 4, false)), language: ConstValue.LANGUAGE_DE);
+        game.WaitForTalk();
+        var dialog = game.main.uiRootCtrl!.uiDialogView!;
+        Assert.Same(game.camp.storyCtrl, dialog.storyModel);
+        game.Click(CharData_HeroMaxson);
+        game.host.StepUntil(() => dialog.isSpeaking && dialog.dialogWriter!.isWaitingForInput, 60 * 10, "Maxson's first line");
+        Assert.Equal("Maxson zählt wieder an den Fingern ab.", dialog.storyLabel!.text);
+    }
+
+    [Fact]
     public void Leaving_the_camp_marks_a_story_heard_in_part_as_done()
     {
         using var game = Game(AfterMillStreet((CharData_HeroMaxson, 4, false), (CharData_HeroDoc, 3, false)));

@@ -26,6 +26,8 @@ public sealed partial class StageController
         foreach (var camp in campGroups) camp.Init();
         InitEventsAndRewards();
         InitStory();
+        // The stage's lines and the death scenes take the language chosen, which may have changed since the last scene.
+        mainCtrl?.ResetStageLocalization(storyCtrl);
         isNewRound = InitProgress();
         if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);

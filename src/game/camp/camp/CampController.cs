@@ -64,6 +64,12 @@ public sealed partial class CampController : Component
         SetHopelessMarks();
         InitFigures();
         campMenu?.Init(this);
+        if (storyCtrl != null)
+        {
+            mainCtrl?.uiRootCtrl?.uiDialogView?.Init(storyCtrl);
+            // The heroes' stories take the language chosen, which the player may have changed on the stage.
+            mainCtrl?.ResetStageLocalization(storyCtrl);
+        }
         currentFoodCnt = player.GetFoodCount();
         campMenu?.Show(player.survivalDay, currentFoodCnt);
         RefreshHungryHint();
@@ -156,6 +162,7 @@ public sealed partial class CampController : Component
     protected override void OnDestroy()
     {
         DebugPages.Unregister(debugPage);
+        if (mainCtrl?.uiRootCtrl?.uiDialogView is { } dialog && dialog.storyModel == storyCtrl) dialog.Free();
         if (time.timeScale != 1 && storyCtrl?.speedStory == true) storyCtrl.ResumeSpeed();
     }
 }

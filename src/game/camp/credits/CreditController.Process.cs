@@ -9,6 +9,9 @@ public sealed partial class CreditController
 
     IUIRoot? UIRoot => mainCtrl?.uiRootCtrl?.uiScreens;
 
+    /// <summary>A cell that names a row of the string table shows that row's text; names such as a library's stand as written.</summary>
+    static string Localized(string cell) => cell.StartsWith("LK_", StringComparison.Ordinal) ? UIText.Get(cell) : cell;
+
     /// <summary>
     /// The rows, then the bus leaves and the screen goes black; after the final stage, the final story, the closing
     /// card and the completion. From the title menu a click while a row stays ends the rows.
@@ -19,8 +22,8 @@ public sealed partial class CreditController
         var rows = GoogleDataController.instance?.creditDB.GetDatas() ?? [];
         foreach (var row in rows)
         {
-            string content = string.Concat(row.contents.Select(line => line + "\n"));
-            uiCreditCtrl?.Show(row.title, content, RowFade, row.contents.Length > 1);
+            string content = string.Concat(row.contents.Select(line => Localized(line) + "\n"));
+            uiCreditCtrl?.Show(Localized(row.title), content, RowFade, row.contents.Length > 1);
             yield return new WaitForSeconds(RowFade);
             yield return Skippable(RowStay);
             bool skipped = camCtrl?.isSkipWaitClick ?? false;

@@ -7,10 +7,10 @@ namespace Tarnwick;
 /// flowchart named by the story id, "_" and the part's number, one part a click. The story table says when a story
 /// becomes available, the hero's <see cref="CampStoryInfo"/> what was told.
 /// </summary>
-public sealed partial class CampStoryController : Component
+public sealed partial class CampStoryController : Component, IStoryModel
 {
     public List<Flowchart> flowcharts = [];
-    public bool speedStory;
+    public bool speedStory { get; set; }
     public SaveManager? saveManager;
     /// <summary>The list a survivor with stories about owned items offers; without one the first such story is told.</summary>
     public ITalkChooser? talkChooser;
@@ -75,8 +75,8 @@ public sealed partial class CampStoryController : Component
         time.timeScale = 5;
     }
 
-    /// <summary>Every story object whose texts follow the language: the heroes' flowcharts.</summary>
-    public IReadOnlyList<Flowchart> GetStoryLocalizables() => flowcharts;
+    /// <summary>Every speaker and line of the heroes' flowcharts, whose texts follow the language.</summary>
+    public IEnumerable<IStoryLocalizable> GetStoryLocalizables() => StoryLocalizables.Of(flowcharts);
 }
 
 /// <summary>The small list of item stories a survivor can tell; the default topic answers with an empty id.</summary>

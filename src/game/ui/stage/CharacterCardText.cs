@@ -4,8 +4,9 @@ using ZarnUtil;
 namespace Tarnwick;
 
 /// <summary>
-/// A unit's name, role and face for its card. The name and role come from the first two sentences of the record's
-/// description, so they follow the language; a unit without one is named after its record.
+/// A unit's name, role and face for its card. A hero's name and role come from the first two sentences of the record's
+/// description, so they follow the language; the others' names come from their name row, and a unit with neither is
+/// named after its record.
 /// </summary>
 public static class CharacterCardText
 {
@@ -14,7 +15,7 @@ public static class CharacterCardText
     public static (string name, string role) Of(CharacterData? data)
     {
         if (data == null) return ("", "");
-        var fallback = NameOf(data);
+        var fallback = Named(data) ?? NameOf(data);
         var desc = LocalizationController.instance?.GetLocalString("LK_" + data.name) ?? "";
         if (desc.Length == 0 || desc.StartsWith("ErrorLocalKey", StringComparison.Ordinal)) return (fallback, "");
         // Chinese and Japanese end a sentence with "。" and no space.
@@ -24,6 +25,13 @@ public static class CharacterCardText
         if (data.tag != SRTags.Camp_Hero || first.Length > LongestName) return (fallback, first);
         var role = sentences.Length > 1 ? sentences[1].TrimEnd('.') : "";
         return (first, role.Length > 0 ? char.ToUpperInvariant(role[0]) + role[1..] : "");
+    }
+
+    /// <summary>The record's name row, such as "LK_Name_CharData_ZombieSpeed", in the current language.</summary>
+    static string? Named(CharacterData data)
+    {
+        var name = LocalizationController.instance?.GetLocalString("LK_Name_" + data.name) ?? "";
+        return name.Length == 0 || name.StartsWith("ErrorLocalKey", StringComparison.Ordinal) ? null : name;
     }
 
     /// <summary>Zombies by their look ("zombie.speed" is a speed zombie), the rest by their record's key.</summary>

@@ -170,8 +170,8 @@ sealed class StagePlay : IDisposable
 
     int storyClickWait;
 
-    /// <summary>A scene an event tells at the start of a round waits for the player to read each line.</summary>
-    void ClickThroughStory()
+    /// <summary>A scene an event tells waits for the player to read each line.</summary>
+    public void ClickThroughStory()
     {
         if (main.uiRootCtrl?.uiDialogView is not { isSpeaking: true } || ++storyClickWait < 20) return;
         storyClickWait = 0;

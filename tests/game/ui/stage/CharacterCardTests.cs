@@ -40,6 +40,19 @@ public class CharacterCardTests
     }
 
     [Theory]
+    [InlineData("CharData_ZombieBig")]
+    [InlineData("CharData_ItemCrate")]
+    [InlineData("CharData_NpcDriver")]
+    public void Zombies_objects_and_neutrals_take_their_name_row_in_the_language_shown(string key)
+    {
+        using var h = new Hud(); // in German every key reads as "DE:<key>"
+        h.ctrl.ShowCharacterInfo(h.stage.Unit(key));
+        h.s.localization.SetLanguage("DE");
+        h.s.Seconds(0.35f);
+        Assert.Equal($"DE:LK_Name_{key}", h.view.characterInfoView!.nameText!.text);
+    }
+
+    [Theory]
     [InlineData("CharData_HeroMaxson", "hero", true)]
     [InlineData("CharData_ZombieBig", "enemy", true)]
     [InlineData("CharData_NpcDriver", "npc", true)]

@@ -75,7 +75,12 @@ sealed class RoadPlay : IDisposable
         }
         play.Click(Cell(goal).x, Cell(goal).y);
         play.Click(Cell(goal).x, Cell(goal).y);
-        host.StepUntil(() => stage.visualCmdInvoker is { Count: 0, IsPlaying: false }, 600, "the pictures");
+        // A scene told when the action set off an event is read through before the next click.
+        host.StepUntil(() =>
+        {
+            play.ClickThroughStory();
+            return stage.visualCmdInvoker is { Count: 0, IsPlaying: false } && play.main.uiRootCtrl?.uiDialogView is not { isSpeaking: true };
+        }, 60 * 30, "the pictures");
         return reached;
     }
 
