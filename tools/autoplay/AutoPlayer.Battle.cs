@@ -9,7 +9,7 @@ namespace Tarnwick.Tools.Autoplay;
 /// </summary>
 public sealed partial class AutoPlayer
 {
-    const int MaxUndos = 3;
+    const int MaxUndos = 3, MaxRounds = 60;
 
     StageController? tryStage;
     int tryRound = -1, aliveAtRoundStart;
@@ -45,6 +45,12 @@ public sealed partial class AutoPlayer
         if (!Ready(stage)) return;
         if (startHp.Count == 0)
             foreach (var hero in Heroes(stage)) startHp[hero.name] = hero.hp;
+        if (stage.currentRound > MaxRounds)
+        {
+            // No stage is meant to last this long: the player has found no way to win it.
+            stoppedBecause = $"{stage.stageName} still not won after {MaxRounds} rounds";
+            return;
+        }
         if (stage.currentRound != tryRound)
         {
             var alive = Heroes(stage).Count();

@@ -45,8 +45,9 @@ public sealed partial class AutoPlayer
         if (fsm.State != CampState.Talk) return;
         if (results.LastOrDefault() is { hungryAfter: < 0 } fed)
             fed.hungryAfter = player.characters.Values.Count(c => !c.isDie && c.isHungry);
-        var teller = camp.campCharacters.FirstOrDefault(f => f.campSymbol?.type == (int)CampSymbolType.HasStory
-            && talks.GetValueOrDefault(f.key) < 4);
+        // A bubble over a survivor, a word or an item, is a story waiting.
+        var teller = camp.campCharacters.FirstOrDefault(f => f.campSymbol is { IsShown: true } symbol
+            && symbol.type is (int)CampSymbolType.Talk or (int)CampSymbolType.HasStory && talks.GetValueOrDefault(f.key) < 4);
         if (teller != null)
         {
             talks[teller.key] = talks.GetValueOrDefault(teller.key) + 1;
@@ -54,8 +55,28 @@ public sealed partial class AutoPlayer
             sinceClick = 0;
             return;
         }
-        if (Screens?.uiCampMenuCtrl.view?.btnMap is { } map && map.sceneObject.activeInHierarchy) ClickOn(map);
+        // The map stays behind the talk card until every story of the night is heard.
+        if (Screens?.uiCampMenuCtrl.view is { panelTalkMode: { interactable: true, alpha: > 0.99f }, btnMap: { } map }
+            && map.sceneObject.activeInHierarchy) ClickOn(map);
     }
+
+    /// <summary>A survivor with stories about things the group carries asks which to tell: the first thing, which
+    /// is heard once and is gone, before the everyday talk that closes the list.</summary>
+    bool ChooseTalk()
+    {
+        if (Screens?.uiTalkCtrl is not { view: { IsAlive: true } view, accessCtrl: not null }
+            || view.rootCanvasGroup is not { alpha: > 0.99f }) return false;
+        var row = view.pool.Where(r => r.sceneObject.activeInHierarchy).OrderBy(r => r.storyId.Length == 0).FirstOrDefault();
+        if (row?.button == null) return false;
+        ClickOn(row.button);
+        return true;
+    }
+
+    /// <summary>The survivors' bubbles and the talk panel, for a message.</summary>
+    string CampWhere(CampController? camp) => camp == null ? "" : "survivors "
+        + string.Join(" ", camp.campCharacters.Select(f => $"{f.key}:{(f.campSymbol is { IsShown: true } s ? (CampSymbolType)s.type : "-")}"
+            + $":{talks.GetValueOrDefault(f.key)}{(camp.storyCtrl?.HasAnyNewStory(f) == true ? "+" : "")}"))
+        + $", access {camp.IsControlAccess()} moving {camp.fsm?.IsInTransition} story {camp.storyCtrl?.GetType().Name}, talk panel {Screens?.uiCampMenuCtrl.view?.panelTalkMode?.alpha}/{Screens?.uiCampMenuCtrl.view?.panelTalkMode?.interactable}, ";
 
     /// <summary>One can to the hungriest unfed survivor; with none left to feed or no can left, the meal is ended.</summary>
     void Feed(CampController camp, PlayerInfo player)

@@ -72,6 +72,7 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         if (sinceClick < 20) return;
         if (AnswerQuestion()) return;
         if (ClosePopup()) return;
+        if (ChooseTalk()) return;
         if (CardUp) { Click(ReadingClick); return; }
         if (Dialog is { isSpeaking: true } && sinceClick >= 60) { Click(ReadingClick); return; }
         if (Dialog is { isSpeaking: true }) return;
@@ -201,6 +202,6 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         var camp = host.Host.Find<CampController>();
         return $"place {main?.stageManager?.currentStage?.sceneName ?? "none"}, stage {stage?.stageName} {stage?.state} round {stage?.currentRound}, "
             + $"camp {camp?.state}, cover {main?.screenFader?.alpha}, question {OpenQuestion?.name}, Exit {Clickable("Exit")}, "
-            + $"dialog {Dialog?.isSpeaking}, last log: " + string.Join(" | ", host.Log.Lines.TakeLast(6).Select(l => l.Message));
+            + $"dialog {Dialog?.isSpeaking}, {CampWhere(camp)}last log: " + string.Join(" | ", host.Log.Lines.TakeLast(6).Select(l => l.Message));
     }
 }

@@ -10,6 +10,8 @@ sealed class BoardView
     readonly WarningMap warning;
     readonly List<MapInteractiveTile> goalArea = [];
     readonly HashSet<string> targets = [];
+    /// <summary>Reaching the goal area wins by itself, whatever the targets: the rules join them with OR.</summary>
+    bool arrivalAlone = true;
 
     public BoardView(StageController stage)
     {
@@ -26,6 +28,7 @@ sealed class BoardView
         switch (condition)
         {
             case VictoryConditionGroup group:
+                if (group.vicotryType == VicotryType.AND && group.conditions.Count > 1) arrivalAlone = false;
                 foreach (var part in group.conditions) Collect(part);
                 break;
             case ArrivalPosition arrival:
@@ -44,14 +47,16 @@ sealed class BoardView
 
     bool IsFoe(CharacterBase? unit) => unit is { isDead: false } && (unit.IsZombie() || targets.Contains(unit.name));
 
-    /// <summary>The tiles the hero is making for: the goal area while one is open, else the zombies and targets.</summary>
+    /// <summary>The tiles the hero is making for: the named targets while the goal area alone would not win, then
+    /// the goal area while one is open, else the zombies.</summary>
     List<MapInteractiveTile> Goals()
     {
         var holders = Foes.Where(u => u.bindTarget != null).Select(u => u.tile!).ToList();
         if (holders.Count > 0) return holders;
-        if (goalArea.Count > 0) return goalArea;
         var named = Foes.Where(u => targets.Contains(u.name)).Select(u => u.tile!).ToList();
-        return named.Count > 0 ? named : Foes.Select(u => u.tile!).ToList();
+        if (named.Count > 0 && (goalArea.Count == 0 || !arrivalAlone)) return named;
+        if (goalArea.Count > 0) return goalArea;
+        return Foes.Select(u => u.tile!).ToList();
     }
 
     static bool Visible(MapInteractiveTile tile) => tile.collectionBase is { isShowing: true, visibleItem.enabled: true };
