@@ -117,25 +117,23 @@ public sealed partial class AutoPlayer
 
     void Act(StageController stage, CharacterBase hero)
     {
-        host.Click(hero.tile!.name, 2);
+        ClickOn(hero.tile!, 2);
         if (stage.charAct?.actionMap is not { } map || stage.charAct.character != hero)
         {
             trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} could not be selected");
             return;
         }
         var board = new BoardView(stage);
-        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution) : board.ChooseCareless(hero, map);
+        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution, pressOn: Current(stage).tries % 2 == 1) : board.ChooseCareless(hero, map);
         if (goal == null || goal == map.originTile)
         {
             // Nowhere better to be: a click on its own tile puts the hero down again.
-            host.Click(hero.tile!.name, 2);
-            sinceClick = 0;
+            ClickOn(hero.tile!, 2);
             return;
         }
         trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} {hero.hp}hp {hero.tile!.name} -> {goal.name} ({goal.charaBase?.name})");
-        host.Click(goal.name, 2);
-        host.Click(goal.name, 2);
-        sinceClick = 0;
+        ClickOn(goal, 2);
+        ClickOn(goal, 2);
     }
 
     /// <summary>F while the end-round button is out, else E to open the menu first; the warning of a hero who has not

@@ -28,7 +28,7 @@ public sealed partial class AutoPlayer
 
     void Camp()
     {
-        if (host.Host.Find<CampController>() is not { fsm: { IsInTransition: false } fsm } camp || !camp.IsControlAccess()) return;
+        if (CampNow is not { fsm: { IsInTransition: false } fsm } camp || !camp.IsControlAccess()) return;
         if ((main?.screenFader?.alpha ?? 0) > 0) return;
         var player = main!.saveManager.playerInfo;
         if (player.survivalDay != campDay)
@@ -51,8 +51,7 @@ public sealed partial class AutoPlayer
         if (teller != null)
         {
             talks[teller.key] = talks.GetValueOrDefault(teller.key) + 1;
-            host.Click(teller.sceneObject.name, 1);
-            sinceClick = 0;
+            ClickOn(teller);
             return;
         }
         // The map stays behind the talk card until every story of the night is heard.
@@ -88,8 +87,7 @@ public sealed partial class AutoPlayer
             .FirstOrDefault();
         if (next != null)
         {
-            host.Click(next.sceneObject.name, 1);
-            sinceClick = 0;
+            ClickOn(next);
             return;
         }
         if (Screens?.uiCampMenuCtrl.view?.btnEndFood is { } end && end.sceneObject.activeInHierarchy) ClickOn(end);

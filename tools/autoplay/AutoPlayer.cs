@@ -19,8 +19,9 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// <summary>Why the run ended short of the credits, when it did.</summary>
     public string? stoppedBecause;
     public bool sawCredits, backAtTitle;
-    /// <summary>A stage lost this many times ends the run.</summary>
-    public int maxTries = 3;
+    /// <summary>A stage lost this many times ends the run. The careful player fights its way through on the first
+    /// try and every other one after; on the tries between it presses on for the goal.</summary>
+    public int maxTries = 4;
     /// <summary>Told each thing the player does, for following a run.</summary>
     public Action<string>? trace;
 
@@ -36,7 +37,8 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     public bool Play(int maxFrames = 60 * 60 * 240)
     {
         host.Host.MakeCurrent();
-        if (main == null) GameEntry.Boot(host.Host);
+        // The root of a game played before on another host may still be about: this host needs its own.
+        if (main == null || main.host != host.Host) GameEntry.Boot(host.Host);
         for (var frame = 0; frame < maxFrames; frame++)
         {
             ThrowOnFailedLoad();
@@ -66,8 +68,12 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// <summary>One look at the screen and at most one thing done about it.</summary>
     void Tick()
     {
-        if (Difficulty()) return;
-        if (AtTitle()) return;
+        onScreen = null;
+        var stage = StageController.currentStageCtrl is { IsAlive: true } s && s.host == host.Host ? s : null;
+        // The title, its difficulty card and the credits never show over a stage or the camp.
+        var playing = stage != null || CampNow != null;
+        if (!playing && Difficulty()) return;
+        if (!playing && AtTitle()) return;
         // Reading takes a moment: a player does not click twice in a third of a second.
         if (sinceClick < 20) return;
         if (AnswerQuestion()) return;
@@ -76,9 +82,9 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         if (CardUp) { Click(ReadingClick); return; }
         if (Dialog is { isSpeaking: true } && sinceClick >= 60) { Click(ReadingClick); return; }
         if (Dialog is { isSpeaking: true }) return;
-        if (Credits()) return;
+        if (!playing && Credits()) return;
         if (LeaveSlots()) return;
-        if (StageController.currentStageCtrl is { } stage && stage.host == host.Host && stage.IsAlive)
+        if (stage != null)
         {
             Battle(stage);
             return;
@@ -98,8 +104,7 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         if (started) return false;
         if (sinceClick < 60) return true;
         started = true;
-        host.Click("Start", 1);
-        sinceClick = 0;
+        ClickNamed("Start");
         return true;
     }
 
@@ -108,9 +113,8 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         var choice = expert ? "Expert" : "Casual";
         if (!Clickable(choice) || !Clickable("Confirm")) return false;
         if (sinceClick < 30) return true;
-        host.Click(choice, 10);
-        host.Click("Confirm", 1);
-        sinceClick = 0;
+        ClickNamed(choice, 10);
+        ClickNamed("Confirm");
         return true;
     }
 
@@ -127,8 +131,7 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     {
         if (main?.uiRootCtrl?.uiScreens?.uiSaveGameCtrl.view is not { IsAlive: true } v || !v.sceneObject.activeInHierarchy
             || !Clickable("Exit")) return false;
-        host.Click("Exit", 1);
-        sinceClick = 0;
+        ClickNamed("Exit");
         return true;
     }
 
@@ -184,22 +187,52 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         sinceClick = 0;
     }
 
-    void ClickOn(Component button)
+    /// <summary>A click on the middle of what the screen shows of a button, a tile or a figure; no search by name.</summary>
+    void ClickOn(Component target, int framesAfter = 1) => ClickOn(target.sceneObject, framesAfter);
+
+    void ClickOn(SceneObject target, int framesAfter = 1)
     {
-        Click(button.sceneObject.GetComponent<RectTransform>()!.GetScreenRect()!.Value.center);
+        var rect = target.GetComponents<IHasScreenRect>().Select(r => r.GetScreenRect()).FirstOrDefault(r => r != null)
+            ?? throw new InvalidOperationException($"'{target.name}' is not on screen now");
+        host.ClickAt(rect.center, framesAfter);
+        sinceClick = 0;
     }
 
-    bool Clickable(string name)
+    /// <summary>The named things the screen shows this frame, gathered once, the first time one is asked for.</summary>
+    Dictionary<string, SceneObject>? onScreen;
+
+    SceneObject? Named(string name)
     {
-        try { return host.CentreOf(name) is var _; }
-        catch (InvalidOperationException) { return false; }
+        if (onScreen == null)
+        {
+            onScreen = [];
+            foreach (var target in host.Host.FindAll<IHasScreenRect>())
+                if (target is Component c && c.sceneObject.activeInHierarchy && target.GetScreenRect() != null)
+                    onScreen.TryAdd(c.sceneObject.name, c.sceneObject);
+        }
+        return onScreen.GetValueOrDefault(name);
     }
+
+    bool Clickable(string name) => Named(name) != null;
+
+    void ClickNamed(string name, int framesAfter = 1)
+    {
+        var target = Named(name) ?? throw new InvalidOperationException($"No active object called '{name}' is on screen");
+        ClickOn(target, framesAfter);
+        // The click moved the game on: what the screen showed before it is stale.
+        onScreen = null;
+    }
+
+    CampController? campSeen;
+
+    /// <summary>The camp while one is up, found once for its whole night.</summary>
+    CampController? CampNow => campSeen is { IsAlive: true } ? campSeen : campSeen = host.Host.Find<CampController>();
 
     /// <summary>Where the run stands, for a message.</summary>
     public string Where()
     {
         var stage = StageController.currentStageCtrl;
-        var camp = host.Host.Find<CampController>();
+        var camp = CampNow;
         return $"place {main?.stageManager?.currentStage?.sceneName ?? "none"}, stage {stage?.stageName} {stage?.state} round {stage?.currentRound}, "
             + $"camp {camp?.state}, cover {main?.screenFader?.alpha}, question {OpenQuestion?.name}, Exit {Clickable("Exit")}, "
             + $"dialog {Dialog?.isSpeaking}, {CampWhere(camp)}last log: " + string.Join(" | ", host.Log.Lines.TakeLast(6).Select(l => l.Message));

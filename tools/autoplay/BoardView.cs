@@ -40,6 +40,9 @@ sealed class BoardView
         }
     }
 
+    /// <summary>The rules name a place to reach or things to destroy, not just every zombie.</summary>
+    bool HasObjective => goalArea.Count > 0 || Foes.Any(u => targets.Contains(u.name));
+
     public bool Warned(MapInteractiveTile tile) => warning.Contains(tile);
 
     IEnumerable<CharacterBase> Foes => stage.AllUnits.Where(u => !u.isDead && !u.isEscaped && u.tile != null
@@ -73,25 +76,29 @@ sealed class BoardView
     /// <summary>
     /// Frees a held hero first, then finishes off what one blow kills, then strikes the named targets or the weakest
     /// zombie, leaving bloated ones to guns. With nothing to strike it walks toward the goal but stops short of the
-    /// warning lines, and picks up what lies on the way.
+    /// warning lines, and picks up what lies on the way. Pressing on, it leaves the zombies it cannot fell at once
+    /// and the searching for the goal, and takes the warning lines lightly.
     /// </summary>
-    public MapInteractiveTile? ChooseCareful(CharacterBase hero, ActionMap map, int caution)
+    public MapInteractiveTile? ChooseCareful(CharacterBase hero, ActionMap map, int caution, bool pressOn)
     {
         var power = hero.data?.attackPower ?? 1;
         var melee = (hero.data?.attackRange ?? 1) <= 1;
         var strike = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile)
             .Where(t => IsFoe(t.charaBase) && !(melee && t.charaBase!.HasFlag(CharacterFlagType.Bombo)))
+            // Pressing on: with somewhere to be, a zombie that one blow does not fell is only worth a blow when it
+            // holds someone.
+            .Where(t => !pressOn || !HasObjective || targets.Contains(t.charaBase!.name) || t.charaBase!.bindTarget != null || t.charaBase!.hp <= power)
             .Select(t => (tile: t, score: StrikeScore(hero, t.charaBase!, power)))
             .OrderByDescending(s => s.score).FirstOrDefault();
         if (strike.tile != null) return strike.tile;
         var search = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile).FirstOrDefault(t => t.charaBase is { isDead: false } u && !u.IsHero());
-        if (search != null && !Warned(search)) return search;
+        if (search != null && !Warned(search) && !(pressOn && HasObjective)) return search;
 
         var distances = Distances(Goals());
         // Someone held is run to whatever the danger; a long stand-off is broken by walking in.
         // A hale hero only prefers the safer of two tiles as near; a weak one, or one who has had a round taken
         // back, keeps out of reach.
-        var fear = Foes.Any(u => u.bindTarget != null) || stage.currentRound > 8 ? 0 : (hero.hp <= 2 ? 8 : 0.5f) + 3 * caution;
+        var fear = Foes.Any(u => u.bindTarget != null) || stage.currentRound > 8 ? 0 : pressOn ? 0.5f : (hero.hp <= 2 ? 8 : 0.5f) + 3 * caution;
         return Stops(map).OrderByDescending(t =>
                 -distances.GetValueOrDefault(t, 1000) - (Warned(t) ? fear : 0) + (Visible(t) ? 2.5f : 0) + (goalArea.Contains(t) ? 20 : 0))
             .FirstOrDefault();
