@@ -22,6 +22,8 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// <summary>A stage lost this many times ends the run. The careful player fights its way through on the first
     /// try and every other one after; on the tries between it presses on for the goal.</summary>
     public int maxTries = 4;
+    /// <summary>Stops the run, as finished, once this many stages are won.</summary>
+    public int stopAfterWins = int.MaxValue;
     /// <summary>Told each thing the player does, for following a run.</summary>
     public Action<string>? trace;
 
@@ -44,6 +46,7 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
             ThrowOnFailedLoad();
             Tick();
             if (backAtTitle || stoppedBecause != null) return backAtTitle;
+            if (results.Count(r => r.won) >= stopAfterWins) return true;
             if (sinceClick > 60 * 120)
             {
                 stoppedBecause = $"nothing to do for two minutes: {Where()}";

@@ -91,6 +91,7 @@ sealed class BoardView
             .Select(t => (tile: t, score: StrikeScore(hero, t.charaBase!, power)))
             .OrderByDescending(s => s.score).FirstOrDefault();
         if (strike.tile != null) return strike.tile;
+        if (!melee && BestBlast(map) is { } blast) return blast;
         var search = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile).FirstOrDefault(t => t.charaBase is { isDead: false } u && !u.IsHero());
         if (search != null && !Warned(search) && !(pressOn && HasObjective)) return search;
 
@@ -102,6 +103,36 @@ sealed class BoardView
         return Stops(map).OrderByDescending(t =>
                 -distances.GetValueOrDefault(t, 1000) - (Warned(t) ? fear : 0) + (Visible(t) ? 2.5f : 0) + (goalArea.Contains(t) ? 20 : 0))
             .FirstOrDefault();
+    }
+
+    /// <summary>A shot at something that blows up, when the blast would take two zombies or more and no hero: the
+    /// blast reaches the tiles beside it and sets off whatever explodes there too.</summary>
+    MapInteractiveTile? BestBlast(ActionMap map)
+    {
+        MapInteractiveTile? best = null;
+        var bestCount = 1;
+        foreach (var tile in map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile))
+        {
+            if (tile.charaBase is not { isDead: false } unit || !unit.HasFlag(CharacterFlagType.Bombo) || unit.IsHero()) continue;
+            var chain = new HashSet<MapInteractiveTile> { tile };
+            var queue = new Queue<MapInteractiveTile>([tile]);
+            var reached = new HashSet<MapInteractiveTile>();
+            while (queue.TryDequeue(out var at))
+                foreach (var near in at.nearlyTiles)
+                {
+                    if (near == null) continue;
+                    reached.Add(near);
+                    if (near.charaBase is { isDead: false } other && other.HasFlag(CharacterFlagType.Bombo) && chain.Add(near)) queue.Enqueue(near);
+                }
+            if (reached.Any(t => t.charaBase is { isDead: false } u && u.IsHero())) continue;
+            var count = reached.Count(t => IsFoe(t.charaBase) && !chain.Contains(t));
+            if (count > bestCount)
+            {
+                best = tile;
+                bestCount = count;
+            }
+        }
+        return best;
     }
 
     int StrikeScore(CharacterBase hero, CharacterBase foe, int power)
