@@ -48,8 +48,9 @@ public static class DevCommands
                                  (--size WxH, --only NAME-PART, --language JP,DE,...)
             ./dev shots --layout every screen in every language at 16:9, 4:3 and 21:9: texts that
                                  do not fit, run past the window or overlap
-            ./dev bench          time the frame, the renderer, the fonts, the store and a large battle (Release)
+            ./dev bench          time the frame, the renderer, the fonts, the store, a large battle and each stage's load (Release)
             ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
+            ./dev bench stages   only the loading of each stage
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

@@ -15,7 +15,8 @@ public static unsafe partial class DesktopApp
     const int StartWidth = 1280, StartHeight = 720;
 
     /// <summary>Runs until the window closes or the game quits; the exit code for the process.</summary>
-    public static int Run(Action<GameHost> boot)
+    /// <param name="measure">What to measure of this run, if anything; the program closes when it is done.</param>
+    public static int Run(Action<GameHost> boot, LaunchMeasure? measure = null)
     {
         var folder = DesktopPlatform.PreferenceFolder();
         using var log = new GameLog(Path.Combine(folder, "game.log"));
@@ -26,7 +27,7 @@ public static unsafe partial class DesktopApp
             Console.Error.WriteLine($"Tarnwick needs a display to open its window, and none was found ({SDL_GetError()}).");
             return 2;
         }
-        try { return RunWindow(boot, folder); }
+        try { return RunWindow(boot, folder, measure); }
         catch (Exception e)
         {
             Log.Exception(e, "The program stopped");
@@ -35,7 +36,7 @@ public static unsafe partial class DesktopApp
         finally { SDL_Quit(); }
     }
 
-    static int RunWindow(Action<GameHost> boot, string folder)
+    static int RunWindow(Action<GameHost> boot, string folder, LaunchMeasure? measure)
     {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = SDL_CreateWindow("Tarnwick", StartWidth, StartHeight, flags);
@@ -61,14 +62,14 @@ public static unsafe partial class DesktopApp
         var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display, new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
-        using var audio = AudioOut.Open(() => host.Audio);
+        using var audio = AudioOut.Open(() => host.Audio, measure == null ? null : measure.AudioFed);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
         WindowIcon.Apply(window, platform.Data);
         // Typed text reaches the game's text fields (the developer overlay has some).
         SDL_StartTextInput(window);
-        var loop = new WindowLoop(window, handle, host, renderer, presentation);
+        var loop = new WindowLoop(window, handle, host, renderer, presentation, measure);
         display.Changed = loop.UpdateScreen;
         display.RestoreRemembered();
         loop.UpdateScreen();

@@ -7,7 +7,7 @@ namespace Tarnwick.Desktop;
 
 /// <summary>Events in, frames stepped, the picture out; waiting on events instead of spinning while paused.</summary>
 sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHost host, SdlRenderer renderer,
-    Presentation presentation)
+    Presentation presentation, LaunchMeasure? measure = null)
 {
     const int PausedWaitMs = 250;
 
@@ -53,6 +53,7 @@ sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHos
         host.Render(list);
         presentation.Draw(renderer, list);
         SDL_RenderPresent(handle);
+        if (measure != null && !closing && measure.AfterPresent(host)) closing = true;
     }
 
     /// <summary>Without vsync (or when it does not hold) the loop would spin; it sleeps up to the next logic frame.</summary>

@@ -67,7 +67,9 @@ static class BattleBench
         var stage = WaitForPlayer(game);
         game.ExpectError("");
 
+        // The waits above only step; the game draws every frame, so the round has been on screen before any click.
         var list = new DrawList();
+        for (var i = 0; i < 30; i++) Frame(game, list);
         var hero = stage.AllUnits.First(u => u.name == "H3");
         var from = hero.tile!;
         var to = stage.mapTileCtrl!.GetTile(MapInteractiveTile.CreateTileName(from.cell.x + 2, from.cell.y))!;
@@ -170,9 +172,9 @@ static class BattleBench
     });
 
     /// <summary>Wall-clock and processor time of one run, in milliseconds.</summary>
-    readonly record struct Sample(double wall, double cpu);
+    internal readonly record struct Sample(double wall, double cpu);
 
-    static Sample Measure(Action run)
+    internal static Sample Measure(Action run)
     {
         var cpu = ThreadClock.NowMs();
         var watch = Stopwatch.StartNew();
@@ -198,7 +200,7 @@ static class BattleBench
         Console.WriteLine($"{what,-42} {Figures(s => s.wall, "wall")}{cpu}  ({samples.Count} runs, limit {limit} ms)");
     }
 
-    static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
+    internal static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "unknown";
 
-    static string Over(bool over) => over ? "  OVER" : "";
+    internal static string Over(bool over) => over ? "  OVER" : "";
 }

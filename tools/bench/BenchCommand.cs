@@ -15,6 +15,11 @@ static class BenchCommand
             BattleBench.Run(allocations: args.Contains("--allocations"));
             return 0;
         }
+        if (args is ["stages", ..])
+        {
+            StageLoadBench.Run();
+            return 0;
+        }
         using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
         Time("logic frame (title menu)", 6000, () => game.Step());
@@ -45,6 +50,7 @@ static class BenchCommand
             Time(bench.Name, bench.Repeats, bench.RunOnce);
         game.ExpectError("");
         BattleBench.Run();
+        StageLoadBench.Run();
         return 0;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -15,26 +16,29 @@ public sealed unsafe class AudioOut : IDisposable
     public const int SampleRate = 48000;
 
     readonly Func<IAudioRenderer?> source;
+    readonly Action<long, long, int>? fed;
     readonly GCHandle self;
     SDL_AudioStream* stream;
     float[] buffer = new float[4096];
     bool mixFailed;
 
-    AudioOut(Func<IAudioRenderer?> source)
+    AudioOut(Func<IAudioRenderer?> source, Action<long, long, int>? fed)
     {
         this.source = source;
+        this.fed = fed;
         self = GCHandle.Alloc(this);
     }
 
     /// <summary>The opened device, or null (logged once) when the machine has none.</summary>
-    public static AudioOut? Open(Func<IAudioRenderer?> source)
+    /// <param name="fed">Told of each buffer filled: when the fill began and ended (stopwatch ticks) and its frames.</param>
+    public static AudioOut? Open(Func<IAudioRenderer?> source, Action<long, long, int>? fed = null)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Warning($"No sound: the audio system did not start ({SDL_GetError()})");
             return null;
         }
-        var output = new AudioOut(source);
+        var output = new AudioOut(source, fed);
         var wanted = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 2, freq = SampleRate };
         output.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &wanted, &Fill, GCHandle.ToIntPtr(output.self));
         if (output.stream == null)
@@ -58,6 +62,7 @@ public sealed unsafe class AudioOut : IDisposable
     {
         int samples = bytes / sizeof(float) & ~1;
         if (samples <= 0) return;
+        long start = fed == null ? 0 : Stopwatch.GetTimestamp();
         if (buffer.Length < samples) buffer = new float[samples];
         var span = buffer.AsSpan(0, samples);
         span.Clear();
@@ -70,6 +75,7 @@ public sealed unsafe class AudioOut : IDisposable
             mixFailed = true;
         }
         fixed (float* p = buffer) SDL_PutAudioStreamData(target, (IntPtr)p, samples * sizeof(float));
+        fed?.Invoke(start, Stopwatch.GetTimestamp(), samples / 2);
     }
 
     public void Dispose()

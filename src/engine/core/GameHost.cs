@@ -14,6 +14,9 @@ public sealed partial class GameHost
     readonly List<Component> toStart = [];
     readonly List<IEngineSystem> systems = [];
     readonly List<object> destroyQueue = [];
+    /// <summary>The cameras now enabled on active objects, in the order they were enabled: asked for on every click
+    /// and every pointer move, so kept here rather than searched for among all objects.</summary>
+    internal readonly List<Camera> enabledCameras = [];
 
     public GameHost(IPlatform platform, ulong seed, IClock clock)
     {
@@ -89,11 +92,13 @@ public sealed partial class GameHost
         // Only components with an update of their own are visited each frame.
         if (c.updates != UpdatePhase.None && updatingSet.Add(c)) updating.Add(c);
         if (!c.started) toStart.Add(c);
+        if (c is Camera camera) enabledCameras.Add(camera);
     }
 
     internal void Unregister(Component c)
     {
         if (updatingSet.Remove(c)) updating.Remove(c);
+        if (c is Camera camera) enabledCameras.Remove(camera);
     }
 
     internal void QueueDestroy(object target) => destroyQueue.Add(target);

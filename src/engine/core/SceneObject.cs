@@ -90,11 +90,21 @@ public sealed partial class SceneObject
     internal static void Collect<T>(SceneObject o, List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !o.activeInHierarchy) return;
+        CollectUnder(o, into, includeInactive);
+    }
+
+    /// <summary>The object is known to be active (or inactive ones are wanted), so each child need only be active itself:
+    /// asking each one whether its whole line of parents is active would climb the tree again for every object.</summary>
+    static void CollectUnder<T>(SceneObject o, List<T> into, bool includeInactive) where T : class
+    {
         for (var i = 0; i < o.components.Count; i++)
             if (o.components[i] is T t && o.components[i].IsAlive) into.Add(t);
         var t2 = o.transform;
         for (var i = 0; i < t2.childCount; i++)
-            Collect(t2.GetChild(i).sceneObject, into, includeInactive);
+        {
+            var child = t2.GetChild(i).sceneObject;
+            if (includeInactive || child.activeSelf) CollectUnder(child, into, includeInactive);
+        }
     }
 
     /// <summary>Queues this object and its children for destruction at the end of the frame.</summary>

@@ -19,10 +19,17 @@ public class Camera : Component
     /// <summary>The enabled camera tagged "MainCamera", else the enabled camera of lowest depth.</summary>
     public static Camera? main => GameHost.HasCurrent ? Main(GameHost.Current) : null;
 
+    /// <summary>Looked up among the host's few enabled cameras, never by searching the scenes; the tag is read
+    /// each time, so retagging a camera takes effect at once.</summary>
     public static Camera? Main(GameHost host)
     {
-        var cameras = host.FindAll<Camera>().Where(c => c.isActiveAndEnabled).ToList();
-        return cameras.FirstOrDefault(c => c.sceneObject.CompareTag(MainTag)) ?? cameras.MinBy(c => c.depth);
+        Camera? lowest = null;
+        foreach (var camera in host.enabledCameras)
+        {
+            if (camera.sceneObject.CompareTag(MainTag)) return camera;
+            if (lowest == null || camera.depth < lowest.depth) lowest = camera;
+        }
+        return lowest;
     }
 
     public PixelView View(ScreenInfo screen) => new(transform.position, orthographicSize, screen.Width, screen.Height);

@@ -14,9 +14,15 @@ public class ContactShadow : Renderer
 
     protected internal override void Draw(RenderContext context)
     {
-        if (width <= 0 || height <= 0) return;
+        if (Prepare() is { } made) context.Sprite(made, transform, Vector2.Zero, color);
+    }
+
+    /// <summary>Makes the shade's picture for the present size if it is not made yet; null while the size is empty.</summary>
+    public Sprite? Prepare()
+    {
+        if (width <= 0 || height <= 0) return null;
         if (sprite is not { } made || made.rect.width != width || made.rect.height != height)
             sprite = made = new Sprite("shadow", SoftTextures.ContactShadow(width, height), new RectInt(0, 0, width, height), new(width / 2, height / 2));
-        context.Sprite(made, transform, Vector2.Zero, color);
+        return made;
     }
 }

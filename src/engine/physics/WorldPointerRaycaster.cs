@@ -18,15 +18,15 @@ public sealed class WorldPointerRaycaster(GameHost host, SortingLayers layers, i
         var camera = Camera.Main(host);
         if (camera == null) return null;
         var world = camera.ScreenToWorldPoint(windowPosition);
-        var hits = ColliderSet.Of(host).All.ToArray()
-            .Where(c => c.IsAlive && (layerMask & camera.cullingMask & (1 << c.layer)) != 0 && c.OverlapPoint(world))
-            .ToList();
-        if (hits.Count == 0) return null;
-        // Later in the list means later in draw order, so the last of the best is on top.
+        // Asked on every pointer move: the colliders are walked in place, and only those hit are ranked.
         Collider2D? best = null;
         (int drawn, int layer, int order, float y) bestKey = default;
-        foreach (var hit in hits)
+        var all = ColliderSet.Of(host).All;
+        for (int i = 0; i < all.Count; i++)
         {
+            var hit = all[i];
+            if (!hit.IsAlive || (layerMask & camera.cullingMask & (1 << hit.layer)) == 0 || !hit.OverlapPoint(world)) continue;
+            // Later in the list means later in draw order, so the last of the best is on top.
             var key = Key(hit);
             if (best == null || Compare(key, bestKey) >= 0) (best, bestKey) = (hit, key);
         }

@@ -80,13 +80,14 @@ public sealed class Label : Graphic
         ctx.Quad(tex, r, Vector2.Zero, Vector2.One, tint);
     }
 
-    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.</summary>
-    (string text, string lang, float scale, RectF rect, float fontSize, bool bold, bool wrap, bool shrink, float minSize, float spacing) laidOutFor;
+    /// <summary>What the last layout was made for, and the layout: a label is drawn each frame but seldom changes.
+    /// Keyed on the box's size, not its place, so that measuring a label and drawing it share one layout.</summary>
+    (string text, string lang, float scale, Vector2 size, float fontSize, bool bold, bool wrap, bool shrink, float minSize, float spacing) laidOutFor;
     (List<TextLine> lines, TextStyle style, float usedSize)? laidOut;
 
     (List<TextLine> lines, TextStyle style) Layout(UISystem system, string lang, float scale, RectF rect)
     {
-        var key = (textValue, lang, scale, rect, fontSize, bold, wrap, shrinkToFit, minFontSize, lineSpacing);
+        var key = (textValue, lang, scale, new Vector2(rect.width, rect.height), fontSize, bold, wrap, shrinkToFit, minFontSize, lineSpacing);
         if (laidOut is { } known && key == laidOutFor)
         {
             usedFontSize = known.usedSize;
@@ -129,6 +130,19 @@ public sealed class Label : Graphic
         float width = lines.Count == 0 ? 0 : lines.Max(l => l.width) / pixelsPerUnit;
         float height = host.Platform.Fonts.LineHeight(style) * lineSpacing * lines.Count / pixelsPerUnit;
         return (new Vector2(width, height), Fits(lines, style, pixelsPerUnit, rect));
+    }
+
+    /// <summary>
+    /// Lays the text out in a box of <paramref name="size"/> canvas units and rasterises each of its runs, as drawing
+    /// it would, without drawing: done ahead for texts that will show on a later click.
+    /// </summary>
+    public void Prepare(Vector2 size, float pixelsPerUnit)
+    {
+        if (textValue.Length == 0) return;
+        var system = UISystem.For(host);
+        var (lines, style) = Layout(system, language ?? system.language, pixelsPerUnit, new RectF(0, 0, size.X, size.Y));
+        foreach (var line in lines)
+            foreach (var run in line.runs) system.Text(run.text, style);
     }
 
     /// <summary>The height the text needs at its full size in a given width, in canvas units.</summary>

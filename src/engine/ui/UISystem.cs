@@ -120,9 +120,10 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
         }
     }
 
+    /// <summary>Entered from an enabled canvas, so each node's parents are known to be active: its own flag says the rest.</summary>
     void Visit(SceneObject node, Canvas canvas, float alpha, bool blocks, RectInt? clip)
     {
-        if (!node.activeInHierarchy) return;
+        if (!node.activeSelfValue) return;
         if (node.GetComponent<CanvasGroup>() is { isActiveAndEnabled: true } group)
         {
             alpha = group.ignoreParentGroups ? group.alpha : alpha * group.alpha;

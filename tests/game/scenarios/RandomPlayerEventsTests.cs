@@ -1,12 +1,14 @@
 using System.Numerics;
 using Tarnwick.Engine;
 using Tarnwick.Tests.Game.Battle.Stage;
+using static Tarnwick.Tests.Game.Scenarios.BoardChecks;
 
 namespace Tarnwick.Tests.Game.Scenarios;
 
 /// <summary>
 /// The careless player on a stage that holds every kind of scripted event and reward: whatever it undoes, and
-/// whenever, the stage it comes back to is exactly the snapshot it was restored from.
+/// whenever, the stage it comes back to is exactly the snapshot it was restored from, and no order of clicks leaves
+/// the controls shut, two units on a tile or a unit drawn away from its own.
 /// </summary>
 public class RandomPlayerEventsTests
 {
@@ -73,6 +75,9 @@ public class RandomPlayerEventsTests
     [Theory]
     [InlineData(5UL)]
     [InlineData(2UL)]
+    [InlineData(11UL)]
+    [InlineData(13UL)]
+    [InlineData(17UL)]
     [InlineData(23UL)]
     [InlineData(29UL)]
     public void After_every_undo_the_stage_is_the_snapshot_it_was_restored_from(ulong seed)
@@ -84,12 +89,17 @@ public class RandomPlayerEventsTests
         var fired = new HashSet<string>();
         string? last = null;
         var undos = 0;
-        for (var move = 0; move < 500 && !(stage.state == StageState.End && !stage.isVictory); move++)
+        for (var move = 0; move < 500 && !Lost(stage); move++)
         {
             var roll = dice.Range(0, 100);
             if (play.OpenQuestion != null) play.host.Press(Key.Escape, 2);
-            if (stage.state != StageState.PlayerRound) play.host.Step(dice.Range(5, 30));
-            else if (roll < 55)
+            if (stage.state != StageState.PlayerRound)
+            {
+                // A death in the zombies' round is told before the round goes on.
+                if (LineWaiting(play)) play.host.Click("NextArea", 2);
+                else play.host.Step(dice.Range(5, 30));
+            }
+            else if (roll < 40)
             {
                 // Half the clicks repeat the last, which confirms; the rest go to the hero, a zombie or anywhere.
                 if (last == null || dice.Chances(0.5f)) last = dice.Range(0, 4) switch
@@ -100,13 +110,20 @@ public class RandomPlayerEventsTests
                 };
                 play.host.Click(last, dice.Range(1, 3));
             }
-            else if (roll < 57) Strike(play, dice);
-            else if (roll < 60) play.host.ClickAt(new Vector2(dice.Range(0, 1280), dice.Range(0, 720)), dice.Range(1, 3));
-            else if (roll < 63) play.EndRound();
-            else if (roll < 78) play.host.Press(Key.Q, dice.Range(1, 3));
+            else if (roll < 50) Strike(play, dice);
+            else if (roll < 58) Walk(play, dice);
+            else if (roll < 61) play.host.ClickAt(new Vector2(dice.Range(0, 1280), dice.Range(0, 720)), dice.Range(1, 3));
+            else if (roll < 64) play.EndRound();
+            // The undo of the last action, once whatever is open is put away and the key's cooldown is over.
+            else if (roll < 78)
+            {
+                if (CloseScreens(play)) play.host.Step(40);
+                play.host.Press(Key.Q, dice.Range(1, 3));
+            }
             // A round undo through the side menu, its price paid.
             else if (roll < 85)
             {
+                CloseScreens(play);
                 if (!(stage.hud?.isShowedHiddenPanel ?? false)) play.host.Press(Key.E, 20);
                 play.ClickOn(play.RoundUndoButton(lastRound: roll >= 82));
                 for (var i = 0; i < 40 && play.OpenQuestion == null; i++) play.host.Step();
@@ -115,15 +132,23 @@ public class RandomPlayerEventsTests
             else play.host.Step(dice.Range(1, 40));
 
             fired.UnionWith(stage.eventsCtrl.GetGotEvents().Keys);
-            if (!stage.isReloading) continue;
-            var restored = StagePlay.Json(stage.progressCtrl.currentActionProgress!);
-            play.host.StepUntil(() => !stage.isReloading, 60 * 5, "the reload");
-            Assert.Equal(restored, play.Snapshot());
-            undos++;
+            if (stage.isReloading)
+            {
+                var restored = StagePlay.Json(stage.progressCtrl.currentActionProgress!);
+                play.host.StepUntil(() => !stage.isReloading, 60 * 5, "the reload");
+                Assert.Equal(restored, play.Snapshot());
+                undos++;
+            }
+            if (Lost(stage)) break;
+            AssertOneUnitPerTile(play);
+            if (Quiet(play)) AssertDrawnOnTiles(play);
+            if (move % 50 == 49) AssertControlsComeBack(play);
         }
-        Assert.True(undos >= 5, $"only {undos} undos were tried, fired {string.Join(",", fired)}");
+        Assert.True(undos >= 5, $"only {undos} undos were tried, lost {Lost(stage)} in round {stage.currentRound}, fired {string.Join(",", fired)}");
         Assert.Contains("Second", fired);
     }
+
+    static bool Lost(StageController stage) => stage.state == StageState.End && !stage.isVictory;
 
     /// <summary>Now and then the player means it: the hero strikes a zombie in reach, if there is one.</summary>
     static void Strike(StagePlay play, Chance dice)
@@ -137,5 +162,18 @@ public class RandomPlayerEventsTests
         var target = dice.Pick(targets).tile!.name;
         play.host.Click(target, 2);
         play.host.Click(target, 2);
+    }
+
+    /// <summary>Or the hero walks to a free tile in reach, which is a move that can be undone.</summary>
+    static void Walk(StagePlay play, Chance dice)
+    {
+        if (play.Maxson is not { isDead: false, isDoneAct: false, tile: { } at }) return;
+        play.host.Click(at.name, 2);
+        if (play.stage.charAct?.actionMap is not { } map) return;
+        var free = map.GetTileUnits(MapTileUnitType.Movable).Where(u => u.tile.charaBase == null).ToList();
+        if (free.Count == 0) return;
+        var to = dice.Pick(free).tile.name;
+        play.host.Click(to, 2);
+        play.host.Click(to, 2);
     }
 }

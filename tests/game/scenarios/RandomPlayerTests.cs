@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnwick.Engine;
 using Tarnwick.Tests.Game.Battle.Stage;
+using static Tarnwick.Tests.Game.Scenarios.BoardChecks;
 
 namespace Tarnwick.Tests.Game.Scenarios;
 
@@ -114,39 +115,4 @@ public class RandomPlayerTests
 
     /// <summary>The zombies may win: a careless player can lose Maxson, and then the stage is over.</summary>
     static bool Lost(StageController stage) => stage.state == StageState.End && !stage.isVictory;
-
-    static void AssertOneUnitPerTile(StagePlay play)
-    {
-        var standing = play.stage.AllUnits.Where(u => u.isValid && !u.isDead && !u.isEscaped).ToList();
-        foreach (var group in standing.GroupBy(u => u.tile))
-            Assert.True(group.Key != null && group.Count() == 1, $"{string.Join(", ", group)} share {group.Key}");
-        foreach (var unit in standing) Assert.Same(unit, unit.tile!.charaBase);
-    }
-
-    /// <summary>The player round comes back, and with it, once the queue is done, every unit on its tile.</summary>
-    static void AssertControlsComeBack(StagePlay play)
-    {
-        play.host.StepUntil(() =>
-        {
-            if (play.OpenQuestion != null) play.host.Press(Key.Escape, 2);
-            return play.Ready && Quiet(play);
-        }, 60 * 60, "the controls");
-        AssertOneUnitPerTile(play);
-        AssertDrawnOnTiles(play);
-    }
-
-    /// <summary>Nothing is being shown: no queued or playing pictures, no unit on the move, no reload.</summary>
-    static bool Quiet(StagePlay play)
-    {
-        if (StageController.currentStageCtrl is not { } s || s.host != play.host.Host || s.isReloading
-            || s.visualCmdInvoker is not { Count: 0, IsPlaying: false }) return false;
-        var units = s.AllUnits.Select(u => (object)u.transform).ToHashSet();
-        return !Tweens.Of(play.host.Host).Active.Any(t => t.target != null && units.Contains(t.target));
-    }
-
-    static void AssertDrawnOnTiles(StagePlay play)
-    {
-        foreach (var unit in play.stage.AllUnits.Where(u => u.isValid && !u.isDead && !u.isEscaped))
-            Assert.True(Vector2.Distance(unit.transform.position, unit.tile!.pos) < 1e-3f, $"{unit} is drawn away from {unit.tile}");
-    }
 }

@@ -83,7 +83,8 @@ public static class StageBuilder
         foreach (var script in file.scripts) root.AddComponent(script);
         StageEventsBuilder.Build(root, file, tiles);
         StageEventsBuilder.BakeAreas(root, tiles);
-        if (file.story.Length > 0) stage.storyCtrlField = StageStory.Build(root, file, stage.charaCtrl.transform);
+        // A stage without a story file still has a player: a death scene's lines wait for the tap through it.
+        stage.storyCtrlField = StageStory.Build(root, file, stage.charaCtrl.transform);
         var view = file.view.Count == 2 ? new Vector2(file.view[0] + 0.5f, file.view[1] + 0.5f) : new Vector2(map.width / 2f, map.height / 2f);
         stage.startGameView = new Vector3(view, 0);
         root.AddComponent<StagePointer>();

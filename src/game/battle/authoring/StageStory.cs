@@ -5,7 +5,7 @@ namespace Tarnwick;
 /// <summary>
 /// A stage's story player: the flowchart of its story file and its cuts. A cut is kept under the story player, which
 /// switches it off when it is not playing, while its tracks move the stage's own units, so that what a scene moves
-/// stands where the scene left it.
+/// stands where the scene left it. A stage without a story file gets an empty one.
 /// </summary>
 public static class StageStory
 {
@@ -15,7 +15,7 @@ public static class StageStory
     {
         var o = new SceneObject(ObjectName, root.transform);
         var flowchart = o.AddComponent<Flowchart>();
-        if (!StoryContent.Load(flowchart, file.story + ".yaml")) Log.Error("[StageBuilder] the story could not be read: " + file.story);
+        if (file.story.Length > 0 && !StoryContent.Load(flowchart, file.story + ".yaml")) Log.Error("[StageBuilder] the story could not be read: " + file.story);
         foreach (var cut in file.cuts)
         {
             var player = new SceneObject(cut.name, o.transform).AddComponent<TimelinePlayer>();

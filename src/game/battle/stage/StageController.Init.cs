@@ -32,6 +32,7 @@ public sealed partial class StageController
         if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
+        PrepareFirstClicks();
         StartFreshOrContinued();
     }
 

@@ -3,16 +3,21 @@ using Tarnwick.Engine;
 
 namespace Tarnwick;
 
-/// <summary>The stage's opening and closing scenes, played by its story player while the player's camera is off.</summary>
+/// <summary>
+/// The stage's opening and closing scenes, played by its story player while the player's camera is off, and the
+/// stage as the stories see it: the death scenes and the story commands reach it through the binding made here.
+/// </summary>
 public sealed partial class StageController
 {
     public StoryController? storyCtrlField;
 
     public StoryController? storyCtrl => storyCtrlField;
+    IStoryModel? IStoryStage.storyCtrl => storyCtrl;
 
     /// <summary>The dialog box waits for a tap on each line only while it is bound to a story player.</summary>
     void InitStory()
     {
+        mainCtrl?.dieStorysCtrl.InitOnStage(this);
         if (storyCtrl == null) return;
         storyCtrl.Init();
         uiRootCtrl?.uiDialogView?.Init(storyCtrl);
@@ -20,7 +25,23 @@ public sealed partial class StageController
 
     void FreeStory()
     {
+        if (mainCtrl?.dieStorysCtrl is { } dies && dies.stageCtrl == (IStoryStage)this) dies.FreeOnStage();
         if (storyCtrl != null) uiRootCtrl?.uiDialogView?.Free();
+    }
+
+    /// <summary>A death scene shuts both gates and later opens only those that were open, without touching the
+    /// remembered gates of the HUD's own pauses.</summary>
+    (bool camera, bool player) IStoryStage.PauseControlsAtTheTime()
+    {
+        var wereOpen = (camAccessCtrl.IsOpen, playerAccessCtrl.IsOpen);
+        PauseControls(true, true);
+        return wereOpen;
+    }
+
+    void IStoryStage.ResumeAllControlsAtTheTime((bool camera, bool player) wereOpen)
+    {
+        if (wereOpen.camera) camAccessCtrl.Resume();
+        if (wereOpen.player) playerAccessCtrl.Resume();
     }
 
     bool IsSkipStory => mainCtrl is { isFastTestMode: true, isTestModeSkipStory: true };

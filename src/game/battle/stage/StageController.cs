@@ -11,7 +11,7 @@ public enum StageState { Init = 0, PlayerRound = 1, EnemyRound = 2, NpcRound = 3
 /// battle round by round, each camp in the order of the camp list. The heroes' round is played through clicks, the
 /// others by behaviours. Split by topic: rounds, clicks, the end, start-up, reload and undo, keys.
 /// </summary>
-public sealed partial class StageController : Component, IBattleStage
+public sealed partial class StageController : Component, IBattleStage, IStoryStage
 {
     [ThreadStatic] static StageController? current;
     public static StageController? currentStageCtrl => current;
@@ -56,7 +56,7 @@ public sealed partial class StageController : Component, IBattleStage
 
     public MapTileController? mapTileCtrl => mapTileCtrlField;
     public CampGroupList campGroups => campGroupsField;
-    public IBattleFeedback feedback => feedbackField ??= new StageFeedback();
+    public IBattleFeedback feedback => feedbackField ??= new StageFeedback(this);
     public StageState state => fsm?.State ?? StageState.Init;
     public CameraController? camCtrl => mainCtrl?.camCtrl;
     public SymbolController? symbolCtrl => mainCtrl?.symbolCtrl;
@@ -86,7 +86,12 @@ public sealed partial class StageController : Component, IBattleStage
         DebugPages.Unregister(debugPage);
         if (current != this) Log.Error($"[StageCtrl] destroyed while another is registered: {current?.name}, this scene: {stageName}");
         else current = null;
-        mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
+        if (mainCtrl?.dieStorysCtrl is { } dies && dies.stageCtrl == (IStoryStage)this) dies.FreeOnStage();
+        if (mainCtrl?.uiRootCtrl is not { } root) return;
+        // Leaving for the title shows the title before this scene is gone: its keys outlive the stage's.
+        var title = (root.uiMainMenuCtrl as UIMainMenuController)?.hotkeyReceiver;
+        root.hotkeyInvoker.ClearReceivers();
+        if (title != null) root.hotkeyInvoker.PushReceiver(title);
     }
 
     public bool IsControlAccess() => camAccessCtrl.IsOpen && playerAccessCtrl.IsOpen;

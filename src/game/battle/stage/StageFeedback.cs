@@ -1,12 +1,17 @@
 namespace Tarnwick;
 
 /// <summary>
-/// The stage's answer to what the rules set off beyond pictures and sound. Death stories have no owner on the
-/// stage yet and are left out; the deeds go to the run's achievement tests.
+/// The stage's answer to what the rules set off beyond pictures and sound: a death's scene goes to the run's death
+/// stories, with the HUD's lesson on dying after the first one; the deeds go to the run's achievement tests.
 /// </summary>
-public sealed class StageFeedback : IBattleFeedback
+public sealed class StageFeedback(StageController stage) : IBattleFeedback
 {
-    public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead) { }
+    public void AddDieStory(VisualActionsCommand visualCmd, CharacterBase dead)
+    {
+        if (MainController.instance?.dieStorysCtrl is not { } dies) return;
+        var hud = stage.hud;
+        dies.AddDieStory(visualCmd, dead, hud == null ? null : hud.PlayTutorialDead);
+    }
 
     public void Achieve(BattleFeat feat, int count)
     {

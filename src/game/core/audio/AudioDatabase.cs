@@ -30,11 +30,29 @@ public sealed class AudioLinker
 /// <summary>A sound table: keys to clips. Rows sharing a key are the variants of one sound.</summary>
 public sealed class AudioDatabase
 {
-    public List<AudioLinker> datas = [];
+    readonly List<AudioLinker> rows = [];
+    /// <summary>Each key's clips, gathered the first time the key is asked for: sounds are asked for many times a round.</summary>
+    readonly Dictionary<string, AudioClip[]> clipsByKey = [];
 
-    public AudioClip? FindClip(string key) => datas.FirstOrDefault(d => d.key == key)?.clip;
+    public IReadOnlyList<AudioLinker> datas => rows;
 
-    public AudioClip[] FindClips(string key) => datas.Where(d => d.key == key).Select(d => d.clip).OfType<AudioClip>().ToArray();
+    public void Add(AudioLinker row)
+    {
+        rows.Add(row);
+        clipsByKey.Remove(row.key);
+    }
+
+    public AudioClip? FindClip(string key) => FindClips(key) is [var first, ..] ? first : null;
+
+    /// <summary>The key's clips in table order; the array is shared between callers and must not be changed.</summary>
+    public AudioClip[] FindClips(string key)
+    {
+        if (clipsByKey.TryGetValue(key, out var known)) return known;
+        var found = new List<AudioClip>();
+        foreach (var row in rows)
+            if (row.key == key && row.clip is { } clip) found.Add(clip);
+        return clipsByKey[key] = found.ToArray();
+    }
 
     /// <summary>A table of the bank: one row per variant of each effect, one row for each music key.</summary>
     public static AudioDatabase FromBank(SoundBank bank, string table)
@@ -44,13 +62,13 @@ public sealed class AudioDatabase
         {
             if (table == SoundBank.Music || !bank.Recipes.TryGetValue(key, out var recipe))
             {
-                db.datas.Add(new AudioLinker(key, () => bank.Clips(table, key).FirstOrDefault()));
+                db.Add(new AudioLinker(key, () => bank.Clips(table, key).FirstOrDefault()));
                 continue;
             }
             for (int v = 0; v < recipe.Variants; v++)
             {
                 int variant = v;
-                db.datas.Add(new AudioLinker(key, () => bank.Effect(recipe, variant)));
+                db.Add(new AudioLinker(key, () => bank.Effect(recipe, variant)));
             }
         }
         return db;

@@ -32,6 +32,22 @@ public sealed partial class UIStageMenuCharacterInfoView
         roleText.wrap = roleText.usedFontSize < roleOneLineSize;
     }
 
+    /// <summary>
+    /// Lays out and rasterises a unit's name and role as its card would show them, then puts back the card's own:
+    /// done for each unit while the stage loads behind its cover, so that no first click waits on the fonts.
+    /// </summary>
+    public void PrepareTexts(CharacterBase unit)
+    {
+        if (nameText?.rectTransform.canvas is not { } canvas) return;
+        var shown = shownData;
+        shownData = unit.data;
+        SetCardTexts();
+        nameText.Prepare(nameText.rectTransform.sizeDelta, canvas.scaleFactor);
+        roleText?.Prepare(roleText.rectTransform.sizeDelta, canvas.scaleFactor);
+        shownData = shown;
+        SetCardTexts();
+    }
+
     /// <summary>Text is measured in window pixels, so a window of another height measures the name anew.</summary>
     protected override void LateUpdate()
     {

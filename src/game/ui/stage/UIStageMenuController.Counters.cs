@@ -77,6 +77,12 @@ public sealed partial class UIStageMenuController
         view?.characterInfoView?.Show(characterBase);
     }
 
+    public void PrepareCharacterInfo(CharacterBase characterBase)
+    {
+        if (characterBase.data is { interactiveType: not InteractiveType.None }) return;
+        view?.characterInfoView?.PrepareTexts(characterBase);
+    }
+
     public void HideCharacterInfo(float duration) => view?.characterInfoView?.Hide(duration);
 
     /// <summary>Shown once the tutorial has reached the switch; its hint stays until that tutorial is done.</summary>

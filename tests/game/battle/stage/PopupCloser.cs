@@ -19,12 +19,18 @@ sealed class PopupCloser : Component
 
     static UIScreenSet? Screens => MainController.instance?.uiRootCtrl?.uiScreens;
 
+    /// <summary>A card of a new kind or item, or the rewards, is on screen for this closer to click away.</summary>
+    public static bool AnyUp => Screens is { } ui && Up(ui) != default;
+
+    static (bool character, bool item, bool rewards) Up(UIScreenSet ui) => (
+        ui.uiNewCharCtrl.view is { IsAlive: true },
+        ui.uiNewItemCtrl.view is { IsAlive: true, panelNewItem.activeSelfValue: true },
+        ui.uiInventoryCtrl.view is { IsAlive: true, panelRoot: { } p } && p.sceneObject.activeSelfValue && p.alpha > 0.99f);
+
     protected internal override void Update()
     {
         if (Screens is not { } ui) return;
-        bool character = ui.uiNewCharCtrl.view is { IsAlive: true };
-        bool item = ui.uiNewItemCtrl.view is { IsAlive: true, panelNewItem.activeSelfValue: true };
-        bool rewards = ui.uiInventoryCtrl.view is { IsAlive: true, panelRoot: { } p } && p.sceneObject.activeSelfValue && p.alpha > 0.99f;
+        var (character, item, rewards) = Up(ui);
         if (!character && !item && !rewards)
         {
             waited = 0;

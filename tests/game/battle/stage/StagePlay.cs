@@ -126,7 +126,9 @@ sealed class StagePlay : IDisposable
             onCard?.Invoke(card);
         }
         cardNow = card;
-        if (!clickThroughCards || card == null || ++cardClickWait < 20) return;
+        // The lesson on dying lies over a dark screen of the HUD's own and waits for two clicks.
+        bool deadCard = StageController.currentStageCtrl?.hud?.view?.panelTuteDead is { blocksRaycasts: true };
+        if (!clickThroughCards || (card == null && !deadCard) || ++cardClickWait < 20) return;
         cardClickWait = 0;
         host.ClickAt(IntroClickPoint);
     }
@@ -143,7 +145,30 @@ sealed class StagePlay : IDisposable
     public static string TileName(int x, int y) => MapInteractiveTile.CreateTileName(x, y);
     public MapInteractiveTile Tile(int x, int y) => stage.mapTileCtrl!.GetTile(TileName(x, y))!;
 
-    public void Click(int x, int y, int framesAfter = 2) => host.Click(TileName(x, y), framesAfter);
+    /// <summary>Whether a tile about to be clicked is first brought into view, as a player would drag it there.</summary>
+    public bool dragTilesIntoView;
+
+    /// <summary>
+    /// Clicks a tile. With <see cref="dragTilesIntoView"/>, one off the screen, under the HUD's panels at the top left
+    /// and bottom left, or at the middle of the top edge where the window counts its own taps, is first dragged
+    /// towards the middle of the view.
+    /// </summary>
+    public void Click(int x, int y, int framesAfter = 2)
+    {
+        var at = host.CentreOf(TileName(x, y));
+        var (width, height) = (host.ScreenSize.Width, host.ScreenSize.Height);
+        if (dragTilesIntoView && (at.X < 0 || at.X > width || at.Y < 0 || at.Y > height || at.Y < 60 && MathF.Abs(at.X - width / 2f) < 70
+            || at.X < 200 && at.Y < 155 || at.X < 470 && at.Y > height - 180))
+        {
+            // A card still up would take the drag's press as its click: the closer clicks it away first.
+            host.StepUntil(() => !PopupCloser.AnyUp, 60 * 5, "the cards to be clicked away");
+            at = host.CentreOf(TileName(x, y));
+            var middle = new Vector2(width / 2f, height / 2f);
+            host.Drag(middle, middle + (middle - at), 20);
+            host.Step(30);
+        }
+        host.Click(TileName(x, y), framesAfter);
+    }
 
     /// <summary>Selects the unit on the first tile, then clicks the second twice: ready, then confirm.</summary>
     public void Act(int fromX, int fromY, int toX, int toY)

@@ -157,7 +157,7 @@ public class NarrativeCommandTests
               - !SetVariable { variable: reached, value: true }
             """, Flag);
         var clip = new Tarnwick.Engine.Audio.AudioClip("LongKnock", 1000, 1, new float[2500]);
-        bench.Root.audioCtrl!.sfxStoryDB.datas.Add(new AudioLinker("LongKnock", clip));
+        bench.Root.audioCtrl!.sfxStoryDB.Add(new AudioLinker("LongKnock", clip));
         bench.story.PlayBlock("Knock", null);
         bench.Steps(148);
         Assert.False(Reached(bench));

@@ -21,9 +21,9 @@ public class AudioControllerTests
     {
         using var host = new WindowlessHost();
         var audio = Build(host);
-        audio.bgmDB.datas.Add(new AudioLinker("Main", Clip("title")));
+        audio.bgmDB.Add(new AudioLinker("Main", Clip("title")));
         var camp = Clip("camp");
-        audio.bgmDB.datas.Add(new AudioLinker("Camp", camp));
+        audio.bgmDB.Add(new AudioLinker("Camp", camp));
         var a = audio.bgmAudioGroup.channelA!;
         var b = audio.bgmAudioGroup.channelB!;
 
@@ -54,7 +54,7 @@ public class AudioControllerTests
     {
         using var host = new WindowlessHost();
         var audio = Build(host);
-        audio.bgmDB.datas.Add(new AudioLinker("Main", Clip("title")));
+        audio.bgmDB.Add(new AudioLinker("Main", Clip("title")));
         audio.PlayBGM(AudioBGM.Main, 0, 0, true, false);
         host.Step(2);
         var playing = audio.bgmAudioGroup.GetCurrentSrc()!;
@@ -78,7 +78,7 @@ public class AudioControllerTests
     {
         using var host = new WindowlessHost();
         var audio = Build(host);
-        audio.bgmDB.datas.Add(new AudioLinker("Main", Clip("title")));
+        audio.bgmDB.Add(new AudioLinker("Main", Clip("title")));
         audio.PlayBGM(AudioBGM.Main, 0, 0, true, false);
         host.Step(2);
         audio.PlayBGM(AudioBGM.MUTE, 2, 1, true, false);
@@ -96,7 +96,7 @@ public class AudioControllerTests
     {
         using var host = new WindowlessHost();
         var audio = Build(host);
-        audio.sfxBattleDB.datas.Add(new AudioLinker("ZombieMove", Clip("step")));
+        audio.sfxBattleDB.Add(new AudioLinker("ZombieMove", Clip("step")));
         var voices = audio.ranPitchSFXPlayer!.audioSrcs;
         int Sounding() => voices.Count(v => v.isPlaying);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
@@ -20,7 +21,7 @@ public readonly record struct SunBand(float start, float width)
 /// a cool blue on the right across <see cref="span"/>, slanting sun between buildings, and stepped pools under lamps
 /// with a one-pixel checker where two steps meet, as painted light has. Positions are art pixels of the scene.
 /// </summary>
-public sealed class DuskLight
+public sealed partial class DuskLight
 {
     public Vector3 warm = new(1.08f, 0.90f, 0.86f), cool = new(0.70f, 0.74f, 0.98f);
     public Vector3 sunColour = new(0.32f, 0.15f, -0.02f), lampColour = new(1.05f, 0.52f, -0.06f);
@@ -37,6 +38,16 @@ public sealed class DuskLight
 
     public Vector3 At(float x, float y)
     {
+        var rgb = Ambient(x, y);
+        foreach (var lamp in lamps)
+            if (Pool(lamp, x, y) is { } k) rgb += k * lampColour;
+        return rgb;
+    }
+
+    /// <summary>The warm-to-cool wash and the sun, without the lamps.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Vector3 Ambient(float x, float y)
+    {
         float t = Math.Clamp(0.85f * x / span.X + 0.25f * y / span.Y, 0, 1);
         var rgb = Vector3.Lerp(warm, cool, t);
         if (y >= sunFromY)
@@ -45,15 +56,17 @@ public sealed class DuskLight
                 float across = y - SunBand.Slope * x;
                 if (across > band.start && across < band.start + band.width) rgb += sunColour;
             }
-        foreach (var lamp in lamps)
-        {
-            float r = MathF.Sqrt(Sq((x - lamp.x) / lamp.rx) + Sq((y - lamp.y) / lamp.ry));
-            if (r >= 1) continue;
-            int checker = (((int)MathF.Floor(x) + (int)MathF.Floor(y)) % 2 + 2) % 2;
-            float k = MathF.Floor(MathF.Min(1, (1 - r) * 1.45f) * 5 + 0.35f + 0.3f * checker) / 5 * lamp.power / 100;
-            rgb += k * lampColour;
-        }
         return rgb;
+    }
+
+    /// <summary>How much of its colour a lamp adds here; null outside its pool.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float? Pool(Lamp lamp, float x, float y)
+    {
+        float r = MathF.Sqrt(Sq((x - lamp.x) / lamp.rx) + Sq((y - lamp.y) / lamp.ry));
+        if (r >= 1) return null;
+        int checker = (((int)MathF.Floor(x) + (int)MathF.Floor(y)) % 2 + 2) % 2;
+        return MathF.Floor(MathF.Min(1, (1 - r) * 1.45f) * 5 + 0.35f + 0.3f * checker) / 5 * lamp.power / 100;
     }
 
     /// <summary>The part of the light that darkens, for a multiplying layer.</summary>
@@ -77,18 +90,22 @@ public sealed class DuskLight
     public Color Glowing(float x, float y)
     {
         float k = 0;
-        foreach (var g in glows)
-        {
-            if (MathF.Abs(x - g.x) >= 40) continue;
-            float d = MathF.Sqrt(Sq(x - g.x) + Sq(y - g.y));
-            k += Sq(MathF.Max(0, 1 - d / g.radius)) * 0.8f;
-            float below = y - g.y;
-            if (below >= 0 && below < g.beam && MathF.Abs(x - g.x) < 3 + below * 0.45f) k += 0.24f * (1 - below / g.beam);
-        }
+        foreach (var g in glows) AddGlow(g, x, y, ref k);
         var c = glowColour * k;
         foreach (var m in motes)
             if ((int)MathF.Floor(x) == (int)m.X && (int)MathF.Floor(y) == (int)m.Y) c += new Vector3(1f, 0.91f, 0.64f);
         return new(c.X, c.Y, c.Z);
+    }
+
+    /// <summary>A lamp head's glow and its beam here, added to <paramref name="k"/> one after the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void AddGlow(Glow g, float x, float y, ref float k)
+    {
+        if (MathF.Abs(x - g.x) >= 40) return;
+        float d = MathF.Sqrt(Sq(x - g.x) + Sq(y - g.y));
+        k += Sq(MathF.Max(0, 1 - d / g.radius)) * 0.8f;
+        float below = y - g.y;
+        if (below >= 0 && below < g.beam && MathF.Abs(x - g.x) < 3 + below * 0.45f) k += 0.24f * (1 - below / g.beam);
     }
 
     /// <summary>How something standing on this pixel is tinted when it takes this share of the light.</summary>

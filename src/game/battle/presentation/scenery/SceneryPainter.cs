@@ -130,15 +130,18 @@ public sealed class SceneryPainter
     public void Light()
     {
         foreach (var (r, share) in standing) r.color = light.Tint(pixels.Pixels(r.transform.position), share);
-        foreach (var (name, layer, order, blend, paint) in new (string, string, int, BlendMode, Func<float, float, Color>)[]
+        int w = (int)MathF.Round((max.X - min.X) * StagePixels.Tile), h = (int)MathF.Round((max.Y - min.Y) * StagePixels.Tile);
+        var (darken, brighten, glow) = light.PaintArea(pixels.Pixels(new(min.X, max.Y)), w, h);
+        foreach (var (name, layer, order, blend, texels) in new (string, string, int, BlendMode, uint[])[]
                  {
-                     ("LightDark", SceneryLayer.Flat, SceneryLayer.Darken, BlendMode.Multiply, light.Darkening),
-                     ("LightBright", SceneryLayer.Flat, SceneryLayer.Brighten, BlendMode.Additive, light.Brightening),
-                     ("Glow", SceneryLayer.Glow, 0, BlendMode.Additive, light.Glowing),
+                     ("LightDark", SceneryLayer.Flat, SceneryLayer.Darken, BlendMode.Multiply, darken),
+                     ("LightBright", SceneryLayer.Flat, SceneryLayer.Brighten, BlendMode.Additive, brighten),
+                     ("Glow", SceneryLayer.Glow, 0, BlendMode.Additive, glow),
                  })
         {
             var painted = Add<PaintedLight>(name, layer, order);
-            (painted.min, painted.max, painted.pixels, painted.blend, painted.paint) = (min, max, pixels, blend, paint);
+            (painted.min, painted.max, painted.blend) = (min, max, blend);
+            painted.texture = new Texture($"light.{name}", w, h, texels);
         }
     }
 

@@ -22,6 +22,15 @@ public sealed class AttackRangeView : Component
         drawerEffect = drawer.transform.TweenScale(1f, 0.25f).SetEase(Ease.OutExpo);
     }
 
+    /// <summary>Builds the unit's reach and its border once, hidden, so the first selection finds that work done.</summary>
+    public void Prepare(CharacterBase unit)
+    {
+        if (drawer == null || unit.data is not { } data) return;
+        drawer.RebuildMesh(new RangeMap(data.attackRange, data.attackMinRange, null, data.removeLimitAttRange));
+        _ = drawer.meshFilter?.Border;
+        drawer.Hide();
+    }
+
     public void Hide()
     {
         followTarget = null;

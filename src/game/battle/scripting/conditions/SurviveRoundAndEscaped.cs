@@ -7,6 +7,8 @@ public sealed class SurviveRoundAndEscaped : VictoryCondition
 {
     public int surviveRoundCnt = 1;
     public List<string> campTags = [];
+    /// <summary>The way out, when the stage has one: once the rounds are lasted, the HUD counts who may still leave this round.</summary>
+    public StageEventEscapeArea? stageEventEscape;
     StageController? stageCtrl;
     List<CampGroup> cacheCamps = [];
 
@@ -23,11 +25,11 @@ public sealed class SurviveRoundAndEscaped : VictoryCondition
     public override bool IsVictory() =>
         IsSurviveEnoughRound() && !cacheCamps.SelectMany(c => c.characters).Any(Counts);
 
-    /// <summary>Only the rounds left are shown: the count of those still to escape needs the escape area, not built here.</summary>
-    public override bool HasVictoryNumber() => !IsSurviveEnoughRound();
+    public override bool HasVictoryNumber() => !IsSurviveEnoughRound() || stageEventEscape != null;
 
-    public override string GetVictoryText() =>
-        LocalizationController.instance?.GetLocalString(LocalizationKeys.UI_StageMenu_LeftRoundCnt) ?? "";
+    public override string GetVictoryText() => LocalizationController.instance?.GetLocalString(IsSurviveEnoughRound()
+        ? LocalizationKeys.UI_StageMenu_LeftEscapeCnt : LocalizationKeys.UI_StageMenu_LeftRoundCnt) ?? "";
 
-    public override int GetVictoryNumber() => Math.Max(0, surviveRoundCnt - round);
+    public override int GetVictoryNumber() =>
+        Math.Max(0, IsSurviveEnoughRound() ? stageEventEscape?.leftEscapeCnt ?? 0 : surviveRoundCnt - round);
 }

@@ -53,6 +53,25 @@ public class EscapeAreaTests
         Assert.Null(far.bindTarget);
     }
 
+    /// <summary>Once its rounds are lasted, a condition that knows the way out counts who may still leave this round.</summary>
+    [Fact]
+    public void After_the_rounds_the_condition_counts_those_still_to_leave_by_its_area()
+    {
+        using var play = Play();
+        var linked = new SurviveRoundAndEscaped { surviveRoundCnt = 1, campTags = [SRTags.Camp_Hero], stageEventEscape = Area(play) };
+        var alone = new SurviveRoundAndEscaped { surviveRoundCnt = 1, campTags = [SRTags.Camp_Hero] };
+        linked.Init(play.stage);
+        alone.Init(play.stage);
+        Assert.False(alone.HasVictoryNumber());
+        Assert.True(linked.HasVictoryNumber());
+        Assert.Equal(2, linked.GetVictoryNumber());
+        Assert.Equal(ZarnUtil.LocalizationController.instance!.GetLocalString(LocalizationKeys.UI_StageMenu_LeftEscapeCnt), linked.GetVictoryText());
+
+        play.Act(0, 0, 0, 1);
+        Assert.True(play.Unit("Doc").isEscaped);
+        Assert.Equal(1, linked.GetVictoryNumber());
+    }
+
     [Fact]
     public void The_area_closes_when_the_round_allowance_is_used_and_opens_again_next_round()
     {

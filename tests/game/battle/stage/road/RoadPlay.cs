@@ -75,12 +75,12 @@ sealed class RoadPlay : IDisposable
         }
         play.Click(Cell(goal).x, Cell(goal).y);
         play.Click(Cell(goal).x, Cell(goal).y);
-        // A scene told when the action set off an event is read through before the next click.
+        // An opened door or a death may tell its scene after the pictures; the controls come back when it is read.
         host.StepUntil(() =>
         {
             play.ClickThroughStory();
-            return stage.visualCmdInvoker is { Count: 0, IsPlaying: false } && play.main.uiRootCtrl?.uiDialogView is not { isSpeaking: true };
-        }, 60 * 30, "the pictures");
+            return stage.visualCmdInvoker is { Count: 0, IsPlaying: false } && (stage.IsControlAccess() || Over);
+        }, 60 * 60, "the pictures and any scene after them");
         return reached;
     }
 
@@ -107,6 +107,20 @@ sealed class RoadPlay : IDisposable
             .OrderBy(u => u.hp).FirstOrDefault();
         play.Click(Cell(hero).x, Cell(hero).y);
         return prey != null ? Act(hero, Cell(prey)) : Act(hero, post, stayOut: true) && false;
+    }
+
+    /// <summary>The weakest zombie the hero can hurt from where it stands: no bloated one up close, no armoured one for a gun.</summary>
+    public CharacterBase? Prey(CharacterBase hero)
+    {
+        play.Click(Cell(hero).x, Cell(hero).y);
+        var melee = hero.data?.attackRange <= 1;
+        var prey = stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
+            .OfType<CharacterBase>()
+            .Where(u => u.IsZombie() && !u.isDead && !(melee && u.HasFlag(CharacterFlagType.Bombo))
+                && (melee || !u.HasFlag(CharacterFlagType.NoBullet)))
+            .OrderBy(u => u.hp).FirstOrDefault();
+        if (stage.charAct != null) play.Click(Cell(hero).x, Cell(hero).y);
+        return prey;
     }
 
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>

@@ -1,0 +1,87 @@
+using System.Diagnostics;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// Plays every stage of the stage table in turn as the developer stage loader does (a fresh record, the stage
+/// found and current), lets each run a while once its cover lifts, and then prints the process's peak memory and
+/// how the sound device was fed throughout: a buffer that took longer to fill than it lasts is a gap a player hears.
+/// </summary>
+sealed class CampaignMeasure : LaunchMeasure
+{
+    const int DwellFrames = 120;
+    const int LoadTimeoutFrames = 60 * 30;
+
+    readonly Queue<string> stages = new();
+    readonly AudioWatch audio = new();
+    string? loading;
+    long loadStart;
+    int framesInStep;
+    bool started, uncovered;
+    int played;
+
+    public override void AudioFed(long startTicks, long endTicks, int frames) => audio.Fed(startTicks, endTicks, frames);
+
+    public override bool AfterPresent(GameHost host)
+    {
+        if (!started)
+        {
+            if (!TitleMenuShown() || MainController.instance?.stageManager?.stageSettingDB?.datas is not { } rows) return false;
+            var manager = MainController.instance.stageManager;
+            foreach (var row in rows)
+                if (manager.CanLoadStage(row.sceneName)) stages.Enqueue(row.sceneName);
+            Report($"campaign of {stages.Count} stages: {string.Join(", ", stages)}");
+            started = true;
+            return NextStage();
+        }
+        framesInStep++;
+        if (!uncovered)
+        {
+            if (LoadedAndUncovered(host, loading!))
+            {
+                uncovered = true;
+                framesInStep = 0;
+                played++;
+                Report($"stage {loading} on screen {Ms(Stopwatch.GetTimestamp() - loadStart):F0} ms after its load began");
+            }
+            else if (framesInStep > LoadTimeoutFrames)
+            {
+                Report($"stage {loading} did not come on screen within {LoadTimeoutFrames / 60} s");
+                return NextStage();
+            }
+            return false;
+        }
+        return framesInStep >= DwellFrames && NextStage();
+    }
+
+    /// <summary>Starts the next stage; true when there is none left and the figures are printed.</summary>
+    bool NextStage()
+    {
+        if (stages.Count == 0)
+        {
+            Report($"played {played} stages");
+            Report($"peak memory {PeakMemoryMb():F1} MB");
+            Report(audio.Summary());
+            return true;
+        }
+        loading = stages.Dequeue();
+        uncovered = false;
+        framesInStep = 0;
+        loadStart = Stopwatch.GetTimestamp();
+        var main = MainController.instance!;
+        var save = main.saveManager;
+        save.playerInfo.InitPlayerInfo();
+        save.DeleteAllStageProgress();
+        save.ResetUndoFreeCount();
+        save.SaveIAPInfo();
+        save.playerInfo.AddFoundStage(loading);
+        save.playerInfo.currentStageName = loading;
+        save.SavePlayerInfo();
+        main.LoadingStage(loading);
+        return false;
+    }
+
+    static bool LoadedAndUncovered(GameHost host, string stage) =>
+        host.Scenes.LoadedScenes.Any(s => s.name == stage) && (MainController.instance?.screenFader?.alpha ?? 0) == 0;
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Tarnwick.Desktop;
+using Tarnwick.Engine;
+
+namespace Tarnwick.Tools;
+
+/// <summary>
+/// Each stage of the game loaded as the game loads one, behind the black cover: from the call that starts the change
+/// until the stage has been built, has set up its round and has drawn its first frame, the cover starting to lift.
+/// Every frame's logic and drawing in between is counted. Each stage is loaded twice, once cold, once again, each
+/// time from a fresh start; then the frames of its opening until the first player round are watched for the worst.
+/// </summary>
+static class StageLoadBench
+{
+    const double Limit = 300;
+
+    public static void Run()
+    {
+        Console.WriteLine($"stage load: load {BattleBench.Load()}; sums of every frame's own work (logic and draw list), limit {Limit} ms a stage");
+        using var game = new WindowlessHost(GameEntry.Boot);
+        game.Step();
+        var main = MainController.instance!;
+        main.saveManager.playerInfo.InitPlayerInfo();
+        main.saveManager.SavePlayerInfo();
+        var manager = main.stageManager!;
+        var stages = game.Host.Platform.Data.List(StageBuilder.Folder, ".yaml").Select(Path.GetFileNameWithoutExtension)
+            .OfType<string>().Where(manager.CanLoadStage).ToList();
+        var list = new DrawList();
+        Cover(game, main);
+        foreach (var pass in new[] { "first", "again" })
+            foreach (var stage in stages)
+            {
+                main.saveManager.DeleteAllStageProgress();
+                var (sum, worst, frames) = Load(game, list, manager, stage);
+                var (opening, openingWorst) = UntilFirstRound(game, list);
+                Console.WriteLine($"stage load: {stage,-16} {pass,-5} wall {sum.wall,8:F1} cpu {sum.cpu,8:F1} ms in {frames} frames "
+                    + $"(worst frame cpu {worst,6:F1}); opening {(opening < 0 ? "not through in 7200" : opening.ToString())} frames, worst cpu {openingWorst,6:F1} ms{BattleBench.Over(sum.cpu > Limit)}");
+                Cover(game, main);
+            }
+        game.ExpectError("");
+    }
+
+    /// <summary>A change is always asked for with the screen already black, as each of the game's ways in does.</summary>
+    static void Cover(WindowlessHost game, MainController main)
+    {
+        var covered = false;
+        main.FadeScreen(1, 0.05f, () => covered = true);
+        game.StepUntil(() => covered, 600, "the black cover");
+    }
+
+    static (BattleBench.Sample sum, double worst, int frames) Load(WindowlessHost game, DrawList list, StageManager manager, string stage)
+    {
+        var answered = false;
+        var start = BattleBench.Measure(() => manager.ChangeAssignStage(stage, loaded =>
+        {
+            if (!loaded) throw new InvalidOperationException(stage + " did not load");
+            answered = true;
+        }));
+        var (wall, cpu, worst, frames) = (start.wall, start.cpu, start.cpu, 0);
+        while (!(answered && game.Stage() is { fsm: not null } s && s.stageName == stage))
+        {
+            if (++frames > 600) throw new InvalidOperationException(stage + " did not start within 600 frames");
+            var frame = BattleBench.Measure(() =>
+            {
+                game.Host.Step();
+                game.Host.Render(list);
+            });
+            (wall, cpu, worst) = (wall + frame.wall, cpu + frame.cpu, Math.Max(worst, frame.cpu));
+        }
+        return (new BattleBench.Sample(wall, cpu), worst, frames);
+    }
+
+    /// <summary>Frames of the opening (title, rules, any scene) until the first player round takes clicks; clicks
+    /// its way through, at the left of the screen, away from the dialog's buttons.</summary>
+    static (int frames, double worst) UntilFirstRound(WindowlessHost game, DrawList list)
+    {
+        var (frames, worst) = (0, 0.0);
+        var at = new Vector2(160, 360);
+        while (frames < 60 * 120)
+        {
+            var s = game.Stage();
+            if (s is { state: StageState.PlayerRound } && s.IsControlAccess() && !(s.fsm?.IsInTransition ?? true)
+                && (MainController.instance?.screenFader?.alpha ?? 0) == 0) break;
+            // The rules, the round's opening, each line of a scene and each teaching card wait for a click.
+            if (++frames % 20 == 0 && (s is { fsm.IsInTransition: true } || !(s?.IsControlAccess() ?? true)))
+            {
+                game.Host.Input.Enqueue(InputEvent.Move(at));
+                game.Host.Input.Enqueue(InputEvent.Press(at, MouseButton.Left));
+                game.Host.Input.Enqueue(InputEvent.Release(at, MouseButton.Left));
+            }
+            var frame = BattleBench.Measure(() =>
+            {
+                game.Host.Step();
+                game.Host.Render(list);
+            });
+            worst = Math.Max(worst, frame.cpu);
+        }
+        return (frames < 60 * 120 ? frames : -1, worst);
+    }
+}
