@@ -19,6 +19,8 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// <summary>Why the run ended short of the credits, when it did.</summary>
     public string? stoppedBecause;
     public bool sawCredits, backAtTitle;
+    /// <summary>Taps given to a screen that sat still for twenty seconds with nothing this player knows on it.</summary>
+    public int stillTaps;
     /// <summary>A stage lost this many times ends the run. The careful player fights its way through on the first
     /// try and every other one after; on the tries between it presses on for the goal.</summary>
     public int maxTries = 4;
@@ -51,6 +53,14 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
             {
                 stoppedBecause = $"nothing to do for two minutes: {Where()}";
                 return false;
+            }
+            if (sinceClick > 0 && sinceClick % (60 * 20) == 0)
+            {
+                // A screen that has sat still this long gets the tap a player would give it; it is counted, as the
+                // game should have said what it waits for.
+                trace?.Invoke($"a tap on a still screen: {Where()}");
+                stillTaps++;
+                host.ClickAt(ReadingClick, 1);
             }
             host.Step();
             sinceClick++;
@@ -150,7 +160,9 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         return true;
     }
 
-    bool CardUp => main?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts);
+    /// <summary>A rules card: the tutorials', or the stage's own on a hero's first death, which two clicks put away.</summary>
+    bool CardUp => main?.uiRootCtrl?.uiTutorialCtrl?.view is { IsAlive: true } v && v.outerPanels.Any(p => p.blocksRaycasts)
+        || StageController.currentStageCtrl?.hud?.view?.panelTuteDead is { blocksRaycasts: true, alpha: > 0.99f };
 
     UIDialogView? Dialog => main?.uiRootCtrl?.uiDialogView;
 
@@ -237,6 +249,8 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         var stage = StageController.currentStageCtrl;
         var camp = CampNow;
         return $"place {main?.stageManager?.currentStage?.sceneName ?? "none"}, stage {stage?.stageName} {stage?.state} round {stage?.currentRound}, "
+            + (stage == null ? "" : $"controls {stage.IsControlAccess()} moving {stage.fsm?.IsInTransition} reloading {stage.isReloading} "
+                + $"shows {stage.visualCmdInvoker?.Count}/{stage.visualCmdInvoker?.IsPlaying}, ")
             + $"camp {camp?.state}, cover {main?.screenFader?.alpha}, question {OpenQuestion?.name}, Exit {Clickable("Exit")}, "
             + $"dialog {Dialog?.isSpeaking}, {CampWhere(camp)}last log: " + string.Join(" | ", host.Log.Lines.TakeLast(6).Select(l => l.Message));
     }

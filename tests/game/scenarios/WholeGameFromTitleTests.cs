@@ -25,6 +25,7 @@ public class WholeGameFromTitleTests
         Assert.True(finished, $"{player.stoppedBecause}; {played}");
         Assert.All(player.results, r => Assert.True(r.won, played));
         Assert.Equal(4, player.results.Count);
+        Assert.Equal(0, player.stillTaps);
         var save = MainController.instance!.saveManager;
         Assert.True(save.HasCheckPoint(GameCheckPoint.TUTE_CAMP_TALK_DONE), "the first night's talk was never heard out");
         Assert.Equal(2, save.playerInfo.survivalDay);
@@ -47,6 +48,7 @@ public class WholeGameFromTitleTests
         var played = string.Join(", ", player.results.Select(r => $"{r.stage} {(r.won ? "won" : "lost")} in {r.tries}"));
 
         Assert.All(player.results, r => Assert.True(r.won, $"{r.stage} was not won: {played}; {player.stoppedBecause}"));
+        Assert.Equal(0, player.stillTaps);
         if (gameStages.All(stages.CanLoadStage))
         {
             Assert.True(finished, $"the built game did not reach the credits and the title: {player.stoppedBecause}; {played}");
