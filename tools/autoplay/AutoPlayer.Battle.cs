@@ -90,8 +90,8 @@ public sealed partial class AutoPlayer
         result.won = stage.isVictory;
         result.rounds = stage.currentRound;
         var heroes = stage.AllUnits.Where(u => u.IsHero() && startHp.ContainsKey(u.name)).ToList();
-        result.deaths = heroes.Count(u => u.isDead);
-        result.damage = heroes.Sum(u => Math.Max(0, startHp[u.name] - (u.isDead ? 0 : u.hp)));
+        result.deaths += heroes.Count(u => u.isDead);
+        result.damage += heroes.Sum(u => Math.Max(0, startHp[u.name] - (u.isDead ? 0 : u.hp)));
         if (!result.won && (style == PlayStyle.Careless || result.undos >= MaxUndos) && result.tries >= maxTries)
             stoppedBecause = $"{stage.stageName} was lost {result.tries} times";
     }
