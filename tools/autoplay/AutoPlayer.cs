@@ -174,7 +174,11 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// stage offers its last round back: the careful player takes it while the stage allows; else the stage is replayed.</summary>
     bool AnswerQuestion()
     {
-        if (OpenQuestion is not { } question) return false;
+        if (OpenQuestion is not { } question)
+        {
+            lastQuestion = null;
+            return false;
+        }
         var yes = true;
         if (StageController.currentStageCtrl is { state: StageState.End, isVictory: false } lost && lost.host == host.Host)
         {
@@ -192,9 +196,19 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
         }
         var button = (yes ? question.btnConfirm : question.btnDismiss) ?? question.btnConfirm ?? question.btnDismiss;
         if (button == null) return false;
+        answers = question == lastQuestion ? answers + 1 : 1;
+        lastQuestion = question;
+        if (answers > 5)
+        {
+            stoppedBecause = $"a question stays up however it is answered: \"{question.textContent?.text}\" ({Where()})";
+            return true;
+        }
         ClickOn(button);
         return true;
     }
+
+    UINotificationView? lastQuestion;
+    int answers;
 
     void Click(Vector2 at)
     {
