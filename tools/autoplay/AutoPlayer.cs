@@ -29,8 +29,9 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     /// <summary>Told each thing the player does, for following a run.</summary>
     public Action<string>? trace;
 
-    /// <summary>The top middle of the window: no button and no tile of a board lies there.</summary>
-    public static readonly Vector2 ReadingClick = new(640, 24);
+    /// <summary>Near the top middle of the window, where no button and no tile of a board lies, and clear of the strip
+    /// whose taps count towards showing the developer overlay.</summary>
+    public static readonly Vector2 ReadingClick = new(640 + 2 * ZarnUtil.DebugToolBase.TapZoneHalfWidth, 24);
 
     bool started;
     int sinceClick;

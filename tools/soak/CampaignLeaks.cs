@@ -115,7 +115,8 @@ public static class CampaignLeaks
                 return null;
             }
             else if (Clickable(host, "Confirm")) host.Click("Confirm", 10);
-            else host.ClickAt(new Vector2(640, 24), 2);
+            // Near the top middle, clear of the strip whose taps show the developer overlay.
+            else host.ClickAt(new Vector2(640 + 2 * ZarnUtil.DebugToolBase.TapZoneHalfWidth, 24), 2);
         }
         var s = StageController.currentStageCtrl;
         return $"not back at the title within an hour of game time; won {string.Join(" ", won)}; stage {s?.stageName} {s?.state} "
