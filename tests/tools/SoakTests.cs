@@ -55,7 +55,7 @@ public class SoakTests
     public void A_second_campaign_leaves_no_more_alive_at_the_title_than_the_first()
     {
         var figures = CampaignLeaks.Run(2, 3);
-        Assert.Empty(figures.faults);
+        Assert.True(figures.faults.Count == 0, string.Join("\n", figures.faults));
         Assert.Equal(3, figures.atTitle.Count);
         Assert.True(figures.won[1].Count >= 5, "the first campaign won " + string.Join(" ", figures.won[1]));
         Assert.Equal(figures.won[1], figures.won[2]);

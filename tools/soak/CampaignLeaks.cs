@@ -88,7 +88,8 @@ public static class CampaignLeaks
         {
             host.Step();
             if (++wait % 30 != 0) continue;
-            var stage = StageController.currentStageCtrl;
+            // This run's stage: one left behind by an earlier host in the same process is not it.
+            var stage = StageController.currentStageCtrl is { IsAlive: true } up && up.host == host.Host ? up : null;
             var camp = host.Host.Find<CampController>();
             if (stage is { state: StageState.PlayerRound } && stage.IsControlAccess() && !won.Contains(stage.stageName))
             {
@@ -118,7 +119,7 @@ public static class CampaignLeaks
             // Near the top middle, clear of the strip whose taps show the developer overlay.
             else host.ClickAt(new Vector2(640 + 2 * ZarnUtil.DebugToolBase.TapZoneHalfWidth, 24), 2);
         }
-        var s = StageController.currentStageCtrl;
+        var s = StageController.currentStageCtrl is { IsAlive: true } last && last.host == host.Host ? last : null;
         return $"not back at the title within an hour of game time; won {string.Join(" ", won)}; stage {s?.stageName} {s?.state} "
             + $"controls {s?.IsControlAccess()}, camp {host.Host.Find<CampController>() != null}, cover {main.screenFader?.alpha}, "
             + $"scenes {string.Join(",", host.Host.Scenes.LoadedScenes.Select(x => x.name))}, Start {Clickable(host, "Start")}, Confirm {Clickable(host, "Confirm")} {(Clickable(host, "Confirm") ? PathOf(host.FindClickable("Confirm")) : "")}, "

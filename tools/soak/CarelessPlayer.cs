@@ -159,7 +159,7 @@ public sealed class CarelessPlayer
             Note("button " + name);
             Click(at, after);
         }
-        else if (roll < 55 && StageController.currentStageCtrl is { mapTileCtrl.interactiveTiles: { Count: > 0 } tiles })
+        else if (roll < 55 && StageController.currentStageCtrl is { mapTileCtrl.interactiveTiles: { Count: > 0 } tiles } ours && ours.host == host.Host)
         {
             var tile = dice.Pick(tiles);
             Note("tile " + tile.name);

@@ -34,7 +34,7 @@ public class ContentTablesTests
     public void The_string_table_is_the_key_list_in_order_each_with_english()
     {
         var strings = LoadAll(out _).stringDatabase.datas ?? [];
-        Assert.Equal(276, Keys.Length);
+        Assert.Equal(311, Keys.Length);
         Assert.Equal(Keys, strings.Select(s => s.localKey));
         foreach (var field in typeof(LocalizationKeys).GetFields()) Assert.Equal(field.Name, field.GetRawConstantValue());
         var unwritten = strings.Where(s => s.en.Length == 0).Select(s => s.localKey).ToList();
