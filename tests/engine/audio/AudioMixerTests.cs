@@ -141,6 +141,25 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public async Task A_clip_kept_at_16_bits_plays_as_its_floats_did_in_half_the_memory()
+    {
+        var tone = Tone(330, 0.1f);
+        var compact = new ClipCache().Get("tone16", () => tone.Samples, compact: true);
+        await compact.Ready;
+        Assert.Equal(tone.Bytes / 2, compact.Bytes);
+
+        float[] Played(AudioClip clip)
+        {
+            var mixer = new AudioMixer();
+            new MixerSource(mixer) { Clip = clip, Pitch = 0.9f }.Play();
+            return Run(mixer, 0.05f);
+        }
+        var (wide, narrow) = (Played(tone), Played(compact));
+        Assert.True(wide.Max() > 0.4f);
+        Assert.All(wide.Zip(narrow), p => Assert.Equal(p.First, p.Second, 1e-4f));
+    }
+
+    [Fact]
     public void Mixing_allocates_nothing()
     {
         var mixer = new AudioMixer();
