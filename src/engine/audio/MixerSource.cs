@@ -57,7 +57,8 @@ public sealed class MixerSource : IDisposable
     public int TimeSamples
     {
         get { lock (mixer.Sync) return (int)main.Position; }
-        set { lock (mixer.Sync) main.Position = Math.Clamp(value, 0, Math.Max(0, (clip?.Frames ?? 1) - 1)); }
+        // A clip still rendering has no length yet: the place is kept and brought inside the clip once it plays.
+        set { lock (mixer.Sync) main.Position = clip is { IsReady: true } c ? Math.Clamp(value, 0, Math.Max(0, c.Frames - 1)) : Math.Max(0, value); }
     }
 
     public float Time => clip == null ? 0 : TimeSamples / (float)clip.SampleRate;
@@ -140,6 +141,7 @@ public sealed class MixerSource : IDisposable
             var data = pcm == null ? c.Samples : [];
             int ch = c.Channels, length = (pcm?.Length ?? data.Length) / ch;
             if (length == 0) return false;
+            if (Position >= length) Position = loop ? Position % length : length - 1;
             double rate = (double)c.SampleRate / AudioMixer.SampleRate * pitch;
             float gain = Gain, step = (target - Gain) / frames;
             for (int f = 0; f < frames; f++)

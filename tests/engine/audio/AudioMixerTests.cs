@@ -140,6 +140,22 @@ public class AudioMixerTests
         Assert.Equal(0.5f, Run(mixer, 0.001f)[0]);
     }
 
+    [Theory]
+    [InlineData(500, true, 0.5f)]
+    [InlineData(1500, true, 0.5f)]
+    [InlineData(1500, false, 0.999f)]
+    public void A_place_set_while_the_clip_renders_is_kept_and_brought_inside_it(int place, bool loop, float first)
+    {
+        var mixer = new AudioMixer();
+        var clip = AudioClip.Pending("later", channels: 1);
+        var source = new MixerSource(mixer) { Clip = clip, Loop = loop };
+        source.Play();
+        source.TimeSamples = place;
+
+        clip.Fill(Ramp(1000).Samples);
+        Assert.Equal(first, Run(mixer, 0.001f)[0], 3);
+    }
+
     [Fact]
     public async Task A_clip_kept_at_16_bits_plays_as_its_floats_did_in_half_the_memory()
     {
