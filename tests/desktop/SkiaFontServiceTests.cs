@@ -28,7 +28,6 @@ public class SkiaFontServiceTests
         Assert.True(InkedPixels(image) > text.Length * 20, $"only {InkedPixels(image)} inked pixels");
         // White on transparent, so the label can be tinted when drawn.
         Assert.All(image.Texture.pixels.Where(p => p >> 24 > 0), p => Assert.Equal(0xFFFFFFu, p & 0xFFFFFF));
-        Assert.Same(image, fonts.Render(text, style));
     }
 
     [Fact]

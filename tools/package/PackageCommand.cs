@@ -111,6 +111,8 @@ public static class PackageCommand
             // Partial trimming takes out only what the framework marks as safe to take; the game's assemblies and
             // the libraries that bind content to its types by reflection stay whole, so their warnings do not apply.
             "-p:PublishTrimmed=true", "-p:TrimMode=partial", "-p:SuppressTrimAnalysisWarnings=true", "-p:EnableTrimAnalyzer=false",
+            // Trimming turns off the JSON serializer's reflection by default, and the records are written with it.
+            "-p:JsonSerializerIsReflectionEnabledByDefault=true",
         ];
         var (code, log) = Tool.Run("dotnet", args);
         if (code != 0) throw new PackageFault("dotnet publish failed:\n" + log);

@@ -11,19 +11,12 @@ namespace Tarnwick.Desktop;
 /// </summary>
 public sealed class SkiaFontService : IFontService, IDisposable
 {
-    const int MaxCachedLabels = 4096;
-
     readonly Lock gate = new();
     readonly Dictionary<(string family, bool bold), SKTypeface?> families = [];
     readonly Dictionary<(int codepoint, string language, bool bold), SKTypeface> faces = [];
     readonly List<SKTypeface> suggested = [];
-    readonly Dictionary<(string text, TextStyle style), TextImage> labels = [];
     readonly Dictionary<TextStyle, float> lineHeights = [];
     readonly SKFontManager manager = SKFontManager.Default;
-
-    public int CachedLabelCount { get { lock (gate) return labels.Count; } }
-    /// <summary>The pixels of the remembered labels, in bytes.</summary>
-    public long CachedLabelBytes { get { lock (gate) return labels.Values.Sum(l => (long)l.Texture.width * l.Texture.height * 4); } }
 
     /// <summary>Finds the system's fonts and the default families, which takes a while on a first start; the program
     /// does it on a worker while the window's renderer starts, so the first frame does not wait for it.</summary>
@@ -61,14 +54,8 @@ public sealed class SkiaFontService : IFontService, IDisposable
 
     public TextImage Render(string text, TextStyle style)
     {
-        lock (gate)
-        {
-            if (labels.TryGetValue((text, style), out var cached)) return cached;
-            var image = Rasterise(text, style);
-            if (labels.Count >= MaxCachedLabels) labels.Clear();
-            labels[(text, style)] = image;
-            return image;
-        }
+        // The interface keeps what it draws (see TextCache), so every call here rasterises afresh.
+        lock (gate) return Rasterise(text, style);
     }
 
     TextImage Rasterise(string text, TextStyle style)
@@ -183,7 +170,6 @@ public sealed class SkiaFontService : IFontService, IDisposable
             families.Clear();
             faces.Clear();
             suggested.Clear();
-            labels.Clear();
         }
     }
 }

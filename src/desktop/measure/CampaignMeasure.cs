@@ -67,7 +67,8 @@ sealed class CampaignMeasure : LaunchMeasure
                 + $"{GC.GetTotalMemory(true) / 1048576.0:F1} MB live at the end, {GC.GetTotalAllocatedBytes() / 1048576.0:F0} MB allocated in all, "
                 + $"memory now {CurrentMemoryMb():F1} MB");
             Report(audio.Summary());
-            if (GameHost.Current.Platform.Fonts is SkiaFontService f) Report($"text labels cached {f.CachedLabelCount}, {f.CachedLabelBytes / 1048576.0:F1} MB");
+            var ui = UISystem.For(GameHost.Current);
+            Report($"text labels cached {ui.CachedLabelCount}, {ui.CachedLabelBytes / 1048576.0:F1} MB");
             return true;
         }
         loading = stages.Dequeue();

@@ -57,13 +57,15 @@ public sealed class MixerSource : IDisposable
     public int TimeSamples
     {
         get { lock (mixer.Sync) return (int)main.Position; }
-        set { lock (mixer.Sync) main.Position = Math.Clamp(value, 0, Math.Max(0, (clip?.Frames ?? 1) - 1)); }
+        // A clip still rendering has no length yet: the place is kept and brought inside the clip once it plays.
+        set { lock (mixer.Sync) main.Position = clip is { IsReady: true } c ? Math.Clamp(value, 0, Math.Max(0, c.Frames - 1)) : Math.Max(0, value); }
     }
 
     public float Time => clip == null ? 0 : TimeSamples / (float)clip.SampleRate;
 
     public void Play()
     {
+        clip?.Request();
         lock (mixer.Sync)
         {
             if (clip == null) return;
@@ -92,6 +94,7 @@ public sealed class MixerSource : IDisposable
     public void PlayOneShot(AudioClip? shot, float volumeScale = 1)
     {
         if (shot == null) return;
+        shot.Request();
         lock (mixer.Sync)
         {
             var slot = oneShots[0];
@@ -125,15 +128,20 @@ public sealed class MixerSource : IDisposable
         public double Position;
         public float Gain, Scale = 1;
 
+        static float At(short[]? pcm, float[] data, int index) => pcm != null ? pcm[index] * AudioClip.Pcm16Scale : data[index];
+
         /// <summary>Resamples with straight-line interpolation. False once the clip has played to its end.</summary>
         public bool Render(Span<float> into, int frames, float target, float pitch, bool loop)
         {
             var c = Clip;
             if (c == null) return false;
             if (!c.IsReady) return true;
-            var data = c.Samples;
-            int length = c.Frames, ch = c.Channels;
+            // Read once: a clip let go between two reads must not pair old samples with a new length.
+            var pcm = c.Pcm16;
+            var data = pcm == null ? c.Samples : [];
+            int ch = c.Channels, length = (pcm?.Length ?? data.Length) / ch;
             if (length == 0) return false;
+            if (Position >= length) Position = loop ? Position % length : length - 1;
             double rate = (double)c.SampleRate / AudioMixer.SampleRate * pitch;
             float gain = Gain, step = (target - Gain) / frames;
             for (int f = 0; f < frames; f++)
@@ -147,8 +155,14 @@ public sealed class MixerSource : IDisposable
                 float k = (float)(Position - i);
                 int j = i + 1 < length ? i + 1 : loop ? 0 : i;
                 gain += step;
-                float l = data[i * ch] + (data[j * ch] - data[i * ch]) * k;
-                float r = ch == 1 ? l : data[i * ch + 1] + (data[j * ch + 1] - data[i * ch + 1]) * k;
+                float l0 = At(pcm, data, i * ch), l1 = At(pcm, data, j * ch);
+                float l = l0 + (l1 - l0) * k;
+                float r = l;
+                if (ch == 2)
+                {
+                    float r0 = At(pcm, data, i * ch + 1), r1 = At(pcm, data, j * ch + 1);
+                    r = r0 + (r1 - r0) * k;
+                }
                 into[f * 2] += l * gain;
                 into[f * 2 + 1] += r * gain;
                 Position += rate;

@@ -10,13 +10,12 @@ static class MusicRenderer
     {
         int frames = (int)Math.Round(score.Length * Synth.SampleRate);
         var dry = new float[frames * 2];
+        // Each note goes straight into the dry mix and the room's send, so a piece needs no third buffer of its length.
         var send = new float[frames * 2];
-        var part = new float[frames * 2];
         float step = score.StepSeconds;
         var events = score.Events().ToList();
         foreach (var instrument in score.Instruments.Values)
         {
-            Array.Clear(part);
             int index = 0;
             foreach (var (owner, note) in events)
             {
@@ -24,12 +23,8 @@ static class MusicRenderer
                 var voicing = new Voicing(1, 1, 1, SynthRandom.Hash(instrument.Name, index++ % 5),
                     note.Hz * MathF.Pow(2, instrument.Transpose / 12f), note.Steps * step);
                 int at = (int)Math.Round(note.Step * step * Synth.SampleRate);
-                Synth.AddRecipe(instrument.Recipe, voicing, part, at, Synth.FromDb(instrument.GainDb) * note.Gain, instrument.Pan);
-            }
-            for (int i = 0; i < part.Length; i++)
-            {
-                dry[i] += part[i];
-                send[i] += part[i] * instrument.Send;
+                Synth.AddRecipe(instrument.Recipe, voicing, dry, at, Synth.FromDb(instrument.GainDb) * note.Gain, instrument.Pan,
+                    send, instrument.Send);
             }
         }
         if (score.ReverbMix > 0) LoopedRoom(send, dry, score.ReverbMix, score.ReverbSize);

@@ -77,7 +77,7 @@ public sealed class SoundBank
     public AudioClip Piece(string score)
     {
         var s = scores[score];
-        return Cache.Get("music/" + s.Name, () => MusicRenderer.Render(s));
+        return Cache.Get("music/" + s.Name, () => MusicRenderer.Render(s), compact: true);
     }
 
     /// <summary>Starts rendering everything in the tables, so the first play of each sound is not late.</summary>

@@ -42,8 +42,11 @@ public static class Synth
         return stereo;
     }
 
-    /// <summary>Adds every layer of a recipe into a stereo buffer at a frame, scaled and panned.</summary>
-    internal static void AddRecipe(Recipe recipe, Voicing voicing, float[] stereo, int atFrame, float gain, float pan)
+    /// <summary>Adds every layer of a recipe into a stereo buffer at a frame, scaled and panned; with a
+    /// <paramref name="send"/> buffer, also into that at <paramref name="sendLevel"/> of the gain (the layer is
+    /// rendered once for both).</summary>
+    internal static void AddRecipe(Recipe recipe, Voicing voicing, float[] stereo, int atFrame, float gain, float pan,
+        float[]? send = null, float sendLevel = 0)
     {
         int frames = stereo.Length / 2;
         int index = 0;
@@ -60,6 +63,15 @@ public static class Synth
                 if (f >= frames) f %= frames;
                 stereo[f * 2] += mono[i] * l;
                 stereo[f * 2 + 1] += mono[i] * r;
+            }
+            if (send == null || sendLevel == 0) continue;
+            float sl = l * sendLevel, sr = r * sendLevel;
+            for (int i = 0; i < mono.Length; i++)
+            {
+                int f = start + i;
+                if (f >= frames) f %= frames;
+                send[f * 2] += mono[i] * sl;
+                send[f * 2 + 1] += mono[i] * sr;
             }
         }
     }

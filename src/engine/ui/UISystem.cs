@@ -45,6 +45,9 @@ public sealed class UISystem : IDrawPass, IPointerRaycaster
 
     public TextImage Text(string text, TextStyle style) => textCache.Get(text, style);
     public float Measure(string text, TextStyle style) => textCache.Measure(text, style);
+    public int CachedLabelCount => textCache.Count;
+    /// <summary>The pixels of the rasterised labels kept for drawing again, in bytes.</summary>
+    public long CachedLabelBytes => textCache.Bytes;
 
     public void Draw(DrawList list, ScreenInfo screen)
     {

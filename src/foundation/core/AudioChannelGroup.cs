@@ -60,7 +60,9 @@ public sealed class AudioChannelGroup
         Tween.To(() => src.volume, v => src.volume = v, 0f, duration).SetTarget(src).OnComplete(() =>
         {
             src.Stop();
+            var gone = src.clip;
             src.clip = null;
+            LetGo(gone);
         }).OnKill(() => fadingOut.Remove(src));
     }
 
@@ -69,11 +71,20 @@ public sealed class AudioChannelGroup
         if (clip == null) return;
         Tween.KillTweensOf(src);
         fadingOut.Remove(src);
+        var replaced = src.clip;
         src.clip = clip;
+        if (!ReferenceEquals(replaced, clip)) LetGo(replaced);
         src.loop = isLoop;
         src.volume = 0;
         Tween.To(() => src.volume, v => src.volume = v, 1f, duration).SetTarget(src);
         src.timeSamples = 0;
         src.Play();
+    }
+
+    /// <summary>A piece neither channel holds is released, so its samples can go until it is played again.</summary>
+    void LetGo(AudioClip? clip)
+    {
+        if (clip == null || ReferenceEquals(channelA?.clip, clip) || ReferenceEquals(channelB?.clip, clip)) return;
+        clip.Release();
     }
 }

@@ -140,6 +140,41 @@ public class AudioMixerTests
         Assert.Equal(0.5f, Run(mixer, 0.001f)[0]);
     }
 
+    [Theory]
+    [InlineData(500, true, 0.5f)]
+    [InlineData(1500, true, 0.5f)]
+    [InlineData(1500, false, 0.999f)]
+    public void A_place_set_while_the_clip_renders_is_kept_and_brought_inside_it(int place, bool loop, float first)
+    {
+        var mixer = new AudioMixer();
+        var clip = AudioClip.Pending("later", channels: 1);
+        var source = new MixerSource(mixer) { Clip = clip, Loop = loop };
+        source.Play();
+        source.TimeSamples = place;
+
+        clip.Fill(Ramp(1000).Samples);
+        Assert.Equal(first, Run(mixer, 0.001f)[0], 3);
+    }
+
+    [Fact]
+    public async Task A_clip_kept_at_16_bits_plays_as_its_floats_did_in_half_the_memory()
+    {
+        var tone = Tone(330, 0.1f);
+        var compact = new ClipCache().Get("tone16", () => tone.Samples, compact: true);
+        await compact.Ready;
+        Assert.Equal(tone.Bytes / 2, compact.Bytes);
+
+        float[] Played(AudioClip clip)
+        {
+            var mixer = new AudioMixer();
+            new MixerSource(mixer) { Clip = clip, Pitch = 0.9f }.Play();
+            return Run(mixer, 0.05f);
+        }
+        var (wide, narrow) = (Played(tone), Played(compact));
+        Assert.True(wide.Max() > 0.4f);
+        Assert.All(wide.Zip(narrow), p => Assert.Equal(p.First, p.Second, 1e-4f));
+    }
+
     [Fact]
     public void Mixing_allocates_nothing()
     {

@@ -1,27 +1,21 @@
-using System.Runtime.CompilerServices;
 using Tarnwick.Engine;
 
 namespace Tarnwick;
 
 /// <summary>
-/// The sprite frames the battle draws with: one atlas a run, opened from the game's data on first use. A run
-/// without art (a test) simply gets no sprites, and everything still works without pictures.
+/// The sprite frames the battle draws with: the run's one atlas (see <see cref="GameArt"/>). A run without art (a
+/// test) simply gets no sprites, and everything still works without pictures.
 /// </summary>
 public static class BattleArt
 {
-    static readonly ConditionalWeakTable<GameHost, SpriteAtlas> atlases = new();
-
     public static SpriteAtlas? Atlas(GameHost host)
     {
-        if (atlases.TryGetValue(host, out var found)) return found;
-        if (host.Platform.Data.ReadText("art/palette.txt") == null) return null;
-        var atlas = SpriteAtlas.Open(host.Platform.Data);
-        atlases.AddOrUpdate(host, atlas);
-        return atlas;
+        if (GameArt.Opened(host) is { } found) return found;
+        return host.Platform.Data.ReadText("art/palette.txt") == null ? null : GameArt.Atlas(host);
     }
 
     /// <summary>Draws this run with the given frames in place of the game's own.</summary>
-    public static void Use(GameHost host, SpriteAtlas atlas) => atlases.AddOrUpdate(host, atlas);
+    public static void Use(GameHost host, SpriteAtlas atlas) => GameArt.Use(host, atlas);
 
     public static Sprite? Get(GameHost host, string name) => Atlas(host)?.TryGet(name);
 

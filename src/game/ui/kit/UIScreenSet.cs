@@ -43,11 +43,7 @@ public sealed partial class UIScreenSet : IUIRoot, IUIAudio
         set.InstallCampScreens(root);
         set.InstallItemScreens(root);
         var sprites = UIKitSprites.For(root.host);
-        if (sprites.source == null)
-        {
-            var atlas = SpriteAtlas.Open(root.host.Platform.Data);
-            sprites.source = atlas.TryGet;
-        }
+        sprites.source ??= GameArt.Atlas(root.host).TryGet;
         return set;
     }
 

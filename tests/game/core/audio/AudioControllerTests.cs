@@ -92,6 +92,39 @@ public class AudioControllerTests
     }
 
     [Fact]
+    public void Music_no_longer_heard_lets_its_samples_go_past_the_last_one_and_renders_again_when_played()
+    {
+        using var host = new WindowlessHost();
+        var audio = Build(host);
+        var cache = new ClipCache();
+        var pieces = new[] { "Main", "Camp", "Credit" }.ToDictionary(k => k, k => cache.Get(k, () => new float[AudioMixer.SampleRate * 2], compact: true));
+        foreach (var (key, clip) in pieces) audio.bgmDB.Add(new AudioLinker(key, clip));
+        // The host's clock is stepped by hand on this thread, so the worker's render is waited for here.
+        void Play(string key)
+        {
+            audio.PlayBGM(key, 0.5f, 0.5f, true, false);
+            Assert.True(SpinWait.SpinUntil(() => pieces[key].IsReady, 10_000), $"{key} never rendered");
+            host.Step(40);
+        }
+
+        Play("Main");
+        Play("Camp");
+        Assert.True(pieces["Main"].IsReady, "the piece just left is kept, so it can come straight back");
+        Play("Credit");
+        Assert.False(pieces["Main"].IsReady);
+        Assert.Equal(0, pieces["Main"].Bytes);
+        Assert.True(pieces["Camp"].IsReady && pieces["Credit"].IsReady);
+        Assert.Equal(3, cache.Renders);
+
+        Play("Main");
+        Assert.Same(pieces["Main"], audio.bgmAudioGroup.GetCurrentSrc()!.clip);
+        Assert.True(audio.bgmAudioGroup.GetCurrentSrc()!.isPlaying);
+        Assert.Equal(4, cache.Renders);
+        Assert.Equal(AudioMixer.SampleRate * 2 * 2, pieces["Main"].Bytes);
+        Assert.False(pieces["Camp"].IsReady, "Credit was released after Camp, so Camp goes");
+    }
+
+    [Fact]
     public void Footsteps_are_rate_limited_and_capped_by_the_voices()
     {
         using var host = new WindowlessHost();
