@@ -76,15 +76,8 @@ sealed class CampaignMeasure : LaunchMeasure
         framesInStep = 0;
         loadStart = Stopwatch.GetTimestamp();
         var main = MainController.instance!;
-        var save = main.saveManager;
-        save.playerInfo.InitPlayerInfo();
-        save.DeleteAllStageProgress();
-        save.ResetUndoFreeCount();
-        save.SaveIAPInfo();
-        save.playerInfo.AddFoundStage(loading);
-        save.playerInfo.currentStageName = loading;
-        save.SavePlayerInfo();
-        main.LoadingStage(loading);
+        main.saveManager.playerInfo.InitPlayerInfo();
+        StageManager.LoadStageAfresh(main, loading);
         return false;
     }
 

@@ -59,6 +59,14 @@ public sealed partial class StageManager : IDebugDrawable
         save.LoadPlayerInfo();
         if (addCheckPoints)
             foreach (var checkPoint in Enum.GetValues<GameCheckPoint>()) save.AddGameCheckPoints([checkPoint]);
+        LoadStageAfresh(main, stageName);
+    }
+
+    /// <summary>Loads the stage as the current one of the stored game, with no snapshot left of any stage and the
+    /// free undo back; the program's own measuring run goes through the stages this way too.</summary>
+    public static void LoadStageAfresh(MainController main, string stageName)
+    {
+        var save = main.saveManager;
         save.DeleteAllStageProgress();
         save.ResetUndoFreeCount();
         save.SaveIAPInfo();

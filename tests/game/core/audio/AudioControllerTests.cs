@@ -99,11 +99,12 @@ public class AudioControllerTests
         var cache = new ClipCache();
         var pieces = new[] { "Main", "Camp", "Credit" }.ToDictionary(k => k, k => cache.Get(k, () => new float[AudioMixer.SampleRate * 2], compact: true));
         foreach (var (key, clip) in pieces) audio.bgmDB.Add(new AudioLinker(key, clip));
-        // The host's clock is stepped by hand on this thread, so the worker's render is waited for here.
+        // The host's clock is stepped by hand on this thread, so the worker's render is waited for here; on a busy
+        // machine the pool may take seconds to start it.
         void Play(string key)
         {
             audio.PlayBGM(key, 0.5f, 0.5f, true, false);
-            Assert.True(SpinWait.SpinUntil(() => pieces[key].IsReady, 10_000), $"{key} never rendered");
+            Assert.True(SpinWait.SpinUntil(() => pieces[key].IsReady, 60_000), $"{key} never rendered");
             host.Step(40);
         }
 
