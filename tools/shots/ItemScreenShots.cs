@@ -65,15 +65,7 @@ sealed class ItemScreenShots : IShotMaker
     static void TalkAboutTheRadio(WindowlessHost game)
     {
         Quiet();
-        var ui = Main.uiRootCtrl!;
-        ui.ShowUIBg(0, new Color(0.09f, 0.1f, 0.13f), null);
-        var holder = new SceneObject("ShotStory");
-        var flowchart = new SceneObject("Flowchart", holder.transform).AddComponent<Flowchart>();
-        flowchart.Load(StoryContent.Binder(game.Host).Bind<StoryFile>(Story, "stories/shot.yaml").Require());
-        var story = holder.AddComponent<StoryController>();
-        game.Step();
-        ui.uiDialogView!.Init(story);
-        story.PlayBlock("Radio", null);
+        StoryShots.Open(game, Story).PlayBlock("Radio", null);
     }
 
     /// <summary>The title menu goes; the player has held cans and maps before, so no card stops the rewards.</summary>

@@ -26,18 +26,26 @@ sealed class StoryShots : IShotMaker
 
     static void Play(WindowlessHost game, string block, bool fast)
     {
+        var story = Open(game, Story);
+        var ui = MainController.instance!.uiRootCtrl!;
+        ui.uiStorySpeedCtrl!.Init(story);
+        ui.uiStorySpeedCtrl.StartSystem();
+        if (fast) ui.uiStorySpeedCtrl.view!.Show(0);
+        story.PlayBlock(block, null);
+    }
+
+    /// <summary>A story of the given text over a dark backdrop, its player bound to the game's dialog box.</summary>
+    public static StoryController Open(WindowlessHost game, string text)
+    {
         var root = MainController.instance ?? throw new InvalidOperationException("the game did not start");
         var ui = root.uiRootCtrl!;
         ui.ShowUIBg(0, new Color(0.09f, 0.1f, 0.13f), null);
         var holder = new SceneObject("ShotStory");
         var flowchart = new SceneObject("Flowchart", holder.transform).AddComponent<Flowchart>();
-        flowchart.Load(StoryContent.Binder(game.Host).Bind<StoryFile>(Story, "stories/shot.yaml").Require());
+        flowchart.Load(StoryContent.Binder(game.Host).Bind<StoryFile>(text, "stories/shot.yaml").Require());
         var story = holder.AddComponent<StoryController>();
         game.Step();
         ui.uiDialogView!.Init(story);
-        ui.uiStorySpeedCtrl!.Init(story);
-        ui.uiStorySpeedCtrl.StartSystem();
-        if (fast) ui.uiStorySpeedCtrl.view!.Show(0);
-        story.PlayBlock(block, null);
+        return story;
     }
 }
