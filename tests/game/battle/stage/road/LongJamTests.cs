@@ -79,7 +79,7 @@ public class LongJamTests
                 }
                 // A gun hand who is held cannot shoot: whoever can reach the holder strikes it first.
                 var holder = heroes.Where(h => h != hero && !h.isDead).Select(h => h.bindTarget)
-                    .FirstOrDefault(z => z is { isDead: false } && !z.HasFlag(CharacterFlagType.Bombo) && InReach(road, hero, z));
+                    .FirstOrDefault(z => z is { isDead: false } && !z.HasFlag(CharacterFlagType.Bombo) && road.InReach(hero, z));
                 if (holder != null) road.Act(hero, RoadPlay.Cell(holder));
                 else if (hero.data?.attackRange > 1 && Bombers(road).FirstOrDefault(b => ShootFromAfar(road, hero, b, goal)) != null) continue;
                 else if (road.Prey(hero) is { } prey && RoadPlay.Steps(hero.tile!, prey.tile!) <= 1) road.Act(hero, RoadPlay.Cell(prey));
@@ -92,16 +92,6 @@ public class LongJamTests
         Assert.Empty(road.StoryFaults);
         Assert.InRange(road.stage.currentRound, 4, 10);
         Assert.True(heroes.Count(h => !h.isDead) >= 4, "more than one died on the way:\n" + string.Join("\n", log));
-    }
-
-    /// <summary>Whether the hero can strike the target this turn, from where it stands or after a move.</summary>
-    static bool InReach(RoadPlay road, CharacterBase hero, CharacterBase target)
-    {
-        road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        var unit = road.stage.charAct?.actionMap?.GetTileUnit(target.tile!);
-        var reach = unit != null && (unit.type & MapTileUnitType.Attackable) != 0;
-        if (road.stage.charAct != null) road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        return reach;
     }
 
     /// <summary>Whether the hero can push or pull the target this turn.</summary>

@@ -23,13 +23,13 @@ public class OrchardTests
         {
             var living = pickers.Where(p => !p.isDead && p.tile != null).ToList();
             if (living.Count == 0) return;
-            var seizer = living.Select(p => p.bindTarget).FirstOrDefault(z => z is { isDead: false } && InReach(road, hero, z));
+            var seizer = living.Select(p => p.bindTarget).FirstOrDefault(z => z is { isDead: false } && road.InReach(hero, z));
             if (seizer != null)
             {
                 road.Act(hero, RoadPlay.Cell(seizer));
                 return;
             }
-            var threat = Threats(road, living, 3).FirstOrDefault(z => InReach(road, hero, z));
+            var threat = Threats(road, living, 3).FirstOrDefault(z => road.InReach(hero, z));
             if (threat != null)
             {
                 road.Act(hero, RoadPlay.Cell(threat));
@@ -78,14 +78,4 @@ public class OrchardTests
         .Where(u => u.IsZombie() && u.isActive && !u.isDead && u.tile != null)
         .Select(u => (u, d: pickers.Min(p => RoadPlay.Steps(p.tile!, u.tile!))))
         .Where(t => t.d <= steps).OrderBy(t => t.d).Select(t => t.u).ToList();
-
-    /// <summary>Whether the hero can strike the target this turn, from where it stands or after a move.</summary>
-    static bool InReach(RoadPlay road, CharacterBase hero, CharacterBase target)
-    {
-        road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        var unit = road.stage.charAct?.actionMap?.GetTileUnit(target.tile!);
-        var reach = unit != null && (unit.type & MapTileUnitType.Attackable) != 0;
-        if (road.stage.charAct != null) road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
-        return reach;
-    }
 }
