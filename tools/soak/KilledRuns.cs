@@ -94,23 +94,32 @@ public static class KilledRuns
             }
             catch (JsonException e) { figures.faults.Add($"kill {kill}: {key} is not whole: {e.Message}"); }
         }
+        if (Continues(store) is { } fault) figures.faults.Add($"kill {kill}: {fault}");
+        else figures.continued++;
+    }
+
+    /// <summary>Boots the game on the records and goes on from Start; answers what went wrong, or null.</summary>
+    public static string? Continues(IPreferenceStore store)
+    {
         using var host = new WindowlessHost(store: store);
         host.Host.MakeCurrent();
         GameEntry.Boot(host.Host);
-        if (!host.Host.StepUntil(() => IsClickable(host, "Start"), 600))
+        string? fault = null;
+        if (!host.Host.StepUntil(() => IsClickable(host, "Start"), 600)) fault = "the title menu did not come up";
+        else
         {
-            figures.faults.Add($"kill {kill}: the title menu did not come up");
-            return;
+            host.Step(60);
+            host.Click("Start", 30);
+            // A record that never started a game asks its difficulty first.
+            if (IsClickable(host, "Confirm")) host.Click("Confirm");
+            if (!host.Host.StepUntil(() => MainController.instance?.stageManager?.currentStage != null, 60 * 20))
+                fault = "Start did not lead into a stage or the camp";
         }
-        host.Step(60);
-        host.Click("Start", 30);
-        // A record that never started a game asks its difficulty first.
-        if (IsClickable(host, "Confirm")) host.Click("Confirm");
-        if (host.Host.StepUntil(() => MainController.instance?.stageManager?.currentStage != null, 60 * 20)) figures.continued++;
-        else figures.faults.Add($"kill {kill}: Start did not lead into a stage or the camp");
         var errors = host.Log.Errors.Select(e => e.Message).ToList();
-        if (errors.Count > 0) figures.faults.Add($"kill {kill}: the records logged errors: {string.Join(" | ", errors)}");
+        if (errors.Count > 0) fault ??= $"the records logged errors: {string.Join(" | ", errors)}";
         host.Log.ExpectError("");
+        host.Host.Quit();
+        return fault;
     }
 
     static bool IsClickable(WindowlessHost host, string name)

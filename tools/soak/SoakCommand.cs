@@ -39,7 +39,7 @@ public static class SoakCommand
             var ok = part switch
             {
                 "play" => Play(frames, seed),
-                "kill" => KilledRuns.Report(kills, seed),
+                "kill" => WindowKills.Report(kills, seed),
                 "damage" => DamagedRecords.Report(damage, seed, records),
                 "nospace" => RefusedWrites.Report(seed),
                 "campaign" => CampaignLeaks.Report(seed),
