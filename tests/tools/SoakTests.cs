@@ -39,6 +39,21 @@ public class SoakTests
         Assert.Equal(figures.boots, figures.continued + figures.backAtTitle);
     }
 
+    /// <summary>Boots leave renders running on the pool; a soak that does not wait for them grows without bound.</summary>
+    [Fact]
+    public void Waiting_for_background_work_waits_until_the_queued_and_running_work_has_ended()
+    {
+        var done = 0;
+        var work = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
+        {
+            Thread.Sleep(300);
+            Interlocked.Increment(ref done);
+        })).ToArray();
+        BackgroundWork.Drain(10_000);
+        Assert.Equal(4, Volatile.Read(ref done));
+        Assert.All(work, t => Assert.True(t.IsCompleted));
+    }
+
     /// <summary>A full disk needs the super-user to mount a small one; without it only the read-only folder is tried.</summary>
     [Theory]
     [InlineData("read-only")]

@@ -12,7 +12,10 @@ public static class DamagedRecords
 {
     public sealed class Figures
     {
-        public int boots, continued, backAtTitle, namedNoStage;
+        public int boots, continued, backAtTitle, namedNoStage, poolBusy;
+        /// <summary>The managed heap after a full collection, every so many boots, in megabytes.</summary>
+        public readonly List<long> heapMb = [];
+        public readonly System.Diagnostics.Stopwatch watch = new();
         public readonly List<string> keysPlayed = [];
         public readonly SortedDictionary<string, int> perKey = new(StringComparer.Ordinal);
         public readonly List<string> faults = [];
@@ -24,6 +27,9 @@ public static class DamagedRecords
         Console.WriteLine($"   {figures.boots} boots on a damaged record ({string.Join(", ", figures.perKey.Select(kv => $"{kv.Key} {kv.Value}"))}); "
             + $"Start led into a stage or the camp {figures.continued} times and back to the title {figures.backAtTitle} times "
             + $"({figures.namedNoStage} records named a stage that does not exist)");
+        using (var self = System.Diagnostics.Process.GetCurrentProcess())
+            Console.WriteLine($"   managed heap after a full collection, every 100 boots: {string.Join(" ", figures.heapMb)} MB; peak resident {self.PeakWorkingSet64 >> 20} MB; "
+                + $"{figures.poolBusy} boots went on before the pool came to rest");
         foreach (var fault in figures.faults.Take(10)) Console.WriteLine("   " + fault);
         return figures.faults.Count == 0;
     }
@@ -49,6 +55,7 @@ public static class DamagedRecords
         var records = PlayedRecords(seed, playedFrames);
         figures.keysPlayed.AddRange(records.Keys.Order(StringComparer.Ordinal));
         var dice = new Chance(seed);
+        figures.watch.Start();
         foreach (var key in keys ?? records.Keys.Order(StringComparer.Ordinal).ToList())
         {
             for (var n = 0; n < perRecord && figures.faults.Count < 20; n++)
@@ -58,10 +65,23 @@ public static class DamagedRecords
                 var fault = Boot(records, key, damaged, figures);
                 if (fault != null) figures.faults.Add($"{key}, {kind}: {fault}; the text was: {Shorten(damaged)}");
                 figures.perKey[key] = figures.perKey.GetValueOrDefault(key) + 1;
+                if (figures.boots % 100 == 0) Measure(figures, progress);
             }
             progress?.Invoke($"{key}: {figures.perKey.GetValueOrDefault(key)} damaged, {figures.faults.Count} faults so far");
         }
         return figures;
+    }
+
+    static void Measure(Figures figures, Action<string>? progress)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        var heap = GC.GetTotalMemory(forceFullCollection: true) >> 20;
+        figures.heapMb.Add(heap);
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        progress?.Invoke($"{figures.boots} boots in {figures.watch.Elapsed.TotalSeconds:F0} s: managed heap {heap} MB after a full collection, "
+            + $"resident {self.WorkingSet64 >> 20} MB, peak {self.PeakWorkingSet64 >> 20} MB, {figures.poolBusy} boots went on before the pool came to rest");
     }
 
     static string? Boot(Dictionary<string, string> records, string key, string damaged, Figures figures)
@@ -74,7 +94,10 @@ public static class DamagedRecords
         {
             // Errors the boot did not expect are its answer already.
             host.ExpectError("");
+            host.Host.Quit();
             host.Dispose();
+            // A throttle, not a check: where other work shares the pool (tests side by side) it may not come to rest.
+            if (!BackgroundWork.Drain(10_000)) figures.poolBusy++;
         }
     }
 

@@ -92,7 +92,8 @@ public static class WindowKills
             {
                 if (i > 0 && dice.Chances(0.12f))
                 {
-                    Place(records, dice.Pick(places));
+                    // The camp is one place among many stages: it gets half of the turns.
+                    Place(records, dice.Chances(0.5f) ? ConstValue.STAGE_CAMP : dice.Pick(places));
                     figures.placed++;
                 }
                 // Most kills fall in the first seconds, where the saves are thickest; some runs play on for longer.
