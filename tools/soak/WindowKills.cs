@@ -90,10 +90,10 @@ public static class WindowKills
         {
             for (var i = 0; i < kills && figures.faults.Count < 20; i++)
             {
-                if (i > 0 && dice.Chances(0.12f))
+                if (i == 1 || (i > 1 && dice.Chances(0.15f)))
                 {
-                    // The camp is one place among many stages: it gets half of the turns.
-                    Place(records, dice.Chances(0.5f) ? ConstValue.STAGE_CAMP : dice.Pick(places));
+                    // The camp is one place among many stages: it gets the first turn and half of the others.
+                    Place(records, i == 1 || dice.Chances(0.5f) ? ConstValue.STAGE_CAMP : dice.Pick(places));
                     figures.placed++;
                 }
                 // Most kills fall in the first seconds, where the saves are thickest; some runs play on for longer.
