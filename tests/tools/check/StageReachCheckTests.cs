@@ -97,7 +97,7 @@ public class StageReachCheckTests
     static List<string> Check(string yaml, StageSettingData? row)
     {
         using var game = new WindowlessHost();
-        var platform = new WindowlessPlatform(new MemoryPreferenceStore(), new ContentWithStage("Stage_Test", yaml), game.Platform.Fonts);
+        var platform = new WindowlessPlatform(new MemoryPreferenceStore(), new ContentWith("Stage_Test", yaml), game.Platform.Fonts);
         var built = StageBuilder.Check(platform.Data, "Stage_Test", out _, out _);
         Assert.True(built.Count == 0, string.Join("; ", built));
         return StageReachCheck.Faults(platform, "Stage_Test", row);

@@ -69,7 +69,7 @@ public class StageEventsFileTests
     {
         var yaml = Board + "\nevents:\n" + eventLine + "\n";
         var line = yaml.Split('\n').Length - 1;
-        var faults = StageBuilder.Check(new ContentWithStage("Stage_Test", yaml), "Stage_Test", out _, out _);
+        var faults = StageBuilder.Check(new ContentWith("Stage_Test", yaml), "Stage_Test", out _, out _);
         var found = Assert.Single(faults, f => f.Contains(fault));
         if (!fault.Contains("needs a name") && !fault.Contains("differ in length")) Assert.Contains($"stages/Stage_Test.yaml:{line}:", found);
     }
