@@ -33,8 +33,20 @@ public sealed class StageReachCheck : IContentCheck
         var before = GameHost.HasCurrent ? GameHost.Current : null;
         var host = new GameHost(platform, 1, new FixedClock(DateTime.UnixEpoch));
         host.MakeCurrent();
-        try { faults.AddRange(ReachFaults(file, StageBuilder.Build(file, scene, records), records)); }
-        finally { before?.MakeCurrent(); }
+        StageController? stage = null;
+        try
+        {
+            stage = StageBuilder.Build(file, scene, records);
+            faults.AddRange(ReachFaults(file, stage, records));
+        }
+        finally
+        {
+            // Put away unstarted, so that no stage stays registered behind the check.
+            stage?.sceneObject.SetActive(false);
+            stage?.sceneObject.Destroy();
+            host.Step();
+            before?.MakeCurrent();
+        }
         return faults;
     }
 
