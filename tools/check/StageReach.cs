@@ -17,6 +17,8 @@ public sealed class StageReach
     readonly HashSet<StageEventTriggerBase> fired = [];
     readonly HashSet<CharacterBase> gone = [];
     readonly Dictionary<CharacterBase, (int x, int y)> cells = [];
+    /// <summary>Where a spawner may bring a unit in, besides the tile it is written on.</summary>
+    readonly Dictionary<CharacterBase, List<(int x, int y)>> spawns = [];
     HashSet<(int x, int y)> heroes = [];
 
     public StageReach(StageController stage, IEnumerable<CharacterData> records)
@@ -28,6 +30,9 @@ public sealed class StageReach
         heroRecords = [.. records.Where(r => r.tag == SRTags.Camp_Hero)];
         heroRecords.AddRange(units.Where(IsHero).Select(u => u.data).OfType<CharacterData>());
         triggers = [.. root.GetComponentsInChildren<StageEventTriggerBase>(true)];
+        foreach (var spawner in triggers.SelectMany(t => t.executers).OfType<StageEventEnemySpawner>())
+            foreach (var child in spawner.childrens)
+                spawns[child] = [.. spawns.GetValueOrDefault(child) ?? [], .. spawner.destinationTiles.OfType<MapInteractiveTile>().Select(t => t.cell)];
         var later = triggers.SelectMany(t => t.executers).OfType<StageEventInteractiveTilesSwitcher>()
             .SelectMany(s => s.destinations).OfType<MapInteractiveTile>().Select(t => t.cell).ToHashSet();
         foreach (var (cell, tile) in tiles)
@@ -125,14 +130,13 @@ public sealed class StageReach
         return heroes.Any(h => at.Any(u => heroRecords.Any(r => InRange(r, h, u))));
     }
 
-    /// <summary>The tiles a unit can be on: an object its own tile, anything that walks all it can walk to.</summary>
+    /// <summary>The tiles a unit can be on: an object its own tile, anything that walks all it can walk to from where
+    /// it stands or is brought in.</summary>
     public HashSet<(int x, int y)> Ways(CharacterBase unit)
     {
         if (IsHero(unit)) return heroes;
         if (IsObject(unit) || (unit.data?.movablePoint ?? 0) <= 0) return [cells[unit]];
-        var ways = Flood([cells[unit]]);
-        ways.Add(cells[unit]);
-        return ways;
+        return Flood((spawns.GetValueOrDefault(unit) ?? []).Append(cells[unit]));
     }
 
     /// <summary>The attack's reach as the range map draws it: walls and units do not stop it.</summary>

@@ -54,6 +54,9 @@ public class StageReachCheckTests
         { "a locker holding a can that a gun reaches over a wall", Yard("....#.", "", KillAll, Unit("Box", "CharData_ItemLocker", 7, 1, Carries)), null },
         { "a zombie holding a can shut in the other half", Yard(Shut, "", KillAll, Unit("Carrier", "CharData_ZombieGereral", 9, 1, Carries)),
             "no hero can strike down Carrier" },
+        { "a zombie holding a can that a spawner brings in on the open side", Yard(Shut, "events:\n  - !StageEventRoundCntTrigger { name: Later, executeRound: 2, "
+            + "executers: [!StageEventEnemySpawner { childrens: [Carrier], destinationTiles: [[1, 0]], spawnCount: 1, intervalRound: 1 }] }",
+            KillAll, Unit("Carrier", "CharData_ZombieGereral", 9, 1, Carries)), null },
         { "a goal behind a wall", Yard(Shut, "", GoalEast), "Hero_0 cannot get to the goal [8, 0] to [9, 2]" },
         { "a goal behind a wall, or the zombies killed", Yard(Shut, "",
             $"!VictoryConditionGroup {{ vicotryType: OR, conditions: [{KillAll}, {GoalEast}] }}"), null },
