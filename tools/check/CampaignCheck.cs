@@ -43,9 +43,8 @@ public sealed class CampaignCheck : IContentCheck
         foreach (var story in storyTable.datas ?? [])
             if (campaign.WhyNot(story) is { } why && !campaign.told.Contains(story.id))
                 errors.Add(new ContentError(GoogleDataController.StoriesFile, 0, 0, $"the camp story {story.id} is never told: {why}"));
-        var given = files.Where(f => campaign.won.Contains(f.Key) && f.Value != null)
-            .SelectMany(f => new CampaignOpening.Stage(table.GetData(f.Key)!, f.Value).things).ToHashSet();
-        given.UnionWith((table.datas ?? []).Where(r => campaign.won.Contains(r.sceneName)).SelectMany(r => r.rewardItems).Select(i => i.colleType.ToString()));
+        var given = (table.datas ?? []).Where(r => campaign.won.Contains(r.sceneName))
+            .SelectMany(r => new CampaignOpening.Stage(r, files.GetValueOrDefault(r.sceneName)).things).ToHashSet();
         foreach (var kind in collections.datas ?? [])
             if (!given.Contains(kind.collectionType.ToString()))
                 errors.Add(new ContentError(GoogleDataController.CollectionsFile, 0, 0, $"no stage that opens gives the {kind.collectionType}"));

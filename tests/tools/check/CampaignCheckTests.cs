@@ -56,6 +56,8 @@ public class CampaignCheckTests
             "tables/stages.csv: nothing in the campaign ever opens Stage_Leo" },
         { "a story whose thing lies nowhere", [Edited("stages/Stage_SaveDoc.yaml", "collectionType: Msg00", "collectionType: Map")],
             "tables/stories.csv: the camp story Maxson_Msg00 is never told: no stage that opens gives the Msg00" },
+        { "a note no stage gives", [Edited("stages/Stage_SaveDoc.yaml", "collectionType: Msg00", "collectionType: Map")],
+            "tables/collections.csv: no stage that opens gives the Msg00" },
         { "a story's part after a gap", [Edited("stories/camp/maxson.yaml", "Maxson_Msg00_1:", "Maxson_Msg00_2:")],
             "stories/camp/maxson.yaml: the block Maxson_Msg00_2 is never played" },
         { "a stage story's block nothing asks for", [Edited("stories/Stage_Leo.yaml", "  StageEnd:", "  Aside:\n    - !Wait { duration: 1 }\n  StageEnd:")],
