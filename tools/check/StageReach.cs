@@ -3,8 +3,9 @@ namespace Tarnwick.Tools;
 /// <summary>
 /// What the heroes of a built stage can get to from where they start: the tiles they can walk to, the objects they
 /// can break, the doors and rooms that events open. It errs on the player's side: every hero of the game may be in
-/// the party, a crate that can be pushed is out of the way, an event whose condition can come about has happened,
-/// and a zombie walks wherever the map lets it. So what it cannot reach, no player can.
+/// the party, a crate that can be pushed is out of the way, an object an event brings in is not there yet, an event
+/// whose condition can come about has happened, and a zombie walks wherever the map lets it. So what it cannot
+/// reach, no player can.
 /// </summary>
 public sealed class StageReach
 {
@@ -15,6 +16,7 @@ public sealed class StageReach
     /// <summary>Tiles that take part from the start: passable, not switched on later, no object standing on them.</summary>
     readonly HashSet<(int x, int y)> open = [];
     readonly HashSet<StageEventTriggerBase> fired = [];
+    /// <summary>Objects broken for good, and objects an event brings in later, which stand in nobody's way before.</summary>
     readonly HashSet<CharacterBase> gone = [];
     readonly Dictionary<CharacterBase, (int x, int y)> cells = [];
     /// <summary>Where a spawner may bring a unit in, besides the tile it is written on.</summary>
@@ -33,6 +35,8 @@ public sealed class StageReach
         foreach (var spawner in triggers.SelectMany(t => t.executers).OfType<StageEventEnemySpawner>())
             foreach (var child in spawner.childrens)
                 spawns[child] = [.. spawns.GetValueOrDefault(child) ?? [], .. spawner.destinationTiles.OfType<MapInteractiveTile>().Select(t => t.cell)];
+        gone.UnionWith(triggers.SelectMany(t => t.executers).OfType<StageEventCharactersSwitcher>().SelectMany(s => s.destinations)
+            .OfType<CharacterBase>().Where(IsObject));
         var later = triggers.SelectMany(t => t.executers).OfType<StageEventInteractiveTilesSwitcher>()
             .SelectMany(s => s.destinations).OfType<MapInteractiveTile>().Select(t => t.cell).ToHashSet();
         foreach (var (cell, tile) in tiles)
@@ -48,9 +52,6 @@ public sealed class StageReach
 
     /// <summary>An object that stays where it stands: one that cannot be pushed (a pushed one moves out of the way).</summary>
     bool Blocks(CharacterBase unit) => IsObject(unit) && !gone.Contains(unit) && unit.HasFlag(CharacterFlagType.NoPushPull);
-
-    /// <summary>The tiles the heroes can walk to, now that what has opened is open.</summary>
-    public IReadOnlySet<(int x, int y)> HeroTiles => heroes;
 
     public bool Walkable((int x, int y) cell) => heroes.Contains(cell);
 
