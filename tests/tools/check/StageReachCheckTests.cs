@@ -43,6 +43,8 @@ public class StageReachCheckTests
             Unit("Shutter", "CharData_ItemShutter", 3), Unit("Winch", "CharData_ItemWinch", 0, 0, "[!MapTileKillerOnDead { killTargets: [Shutter] }]")), null },
         { "a can behind a locker, which breaks but stays", Yard(Open, TinEast, KillAll, Unit("Box", "CharData_ItemLocker", 3)),
             "no hero can get to the Can at the spot Tin" },
+        { "a can behind a locker that only comes in the second round", Yard(Open, TinEast + "\nevents:\n  - !StageEventRoundCntTrigger { name: Later, "
+            + "executeRound: 2, executers: [!StageEventCharactersSwitcher { destinations: [Box] }] }", KillAll, Unit("Box", "CharData_ItemLocker", 3)), null },
         { "a can behind a crate, which is pushed aside", Yard(Open, TinEast, KillAll, Unit("Crate", "CharData_ItemCrate", 3)), null },
         { "a gap that opens from the second round", Yard(Open, TinEast + "\n" + Opens("!StageEventRoundCntTrigger { name: Later, executeRound: 2")), null },
         { "a gap that opens when a post dies that never dies", Yard(Open, TinEast + "\n" + Opens("!StageEventOnCharacterDead { name: Alarm, triggerTarget: Post"),
