@@ -137,6 +137,25 @@ sealed class RoadPlay : IDisposable
         return int.MaxValue;
     }
 
+    /// <summary>What it costs on foot over the tiles that take part in the battle, water and mud counted, walking round walls but not round units.</summary>
+    public static int Cost(MapInteractiveTile from, MapInteractiveTile to)
+    {
+        var cost = new Dictionary<MapInteractiveTile, int> { [from] = 0 };
+        var queue = new PriorityQueue<MapInteractiveTile, int>([(from, 0)]);
+        while (queue.TryDequeue(out var tile, out var spent))
+        {
+            if (tile == to) return spent;
+            if (spent > cost[tile]) continue;
+            foreach (var near in tile.nearlyTiles)
+                if (near is { canPass: true, canInteractive: true } && spent + near.movableCost < cost.GetValueOrDefault(near, int.MaxValue))
+                {
+                    cost[near] = spent + near.movableCost;
+                    queue.Enqueue(near, cost[near]);
+                }
+        }
+        return int.MaxValue;
+    }
+
     /// <summary>The hero's next errand: the first named unit still standing, though a held hero strikes its holder first.</summary>
     public bool Pursue(CharacterBase hero, params string[] targets)
     {
