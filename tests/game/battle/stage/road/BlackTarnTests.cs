@@ -4,13 +4,6 @@ namespace Tarnwick.Tests.Game.Battle.Stage.Road;
 
 public class BlackTarnTests
 {
-    /// <summary>The heroes a game has by the time the tarn opens: the main road's six.</summary>
-    static readonly CharacterDataKey[] Team =
-    [
-        CharacterDataKey.CharData_HeroMaxson, CharacterDataKey.CharData_HeroDoc, CharacterDataKey.CharData_HeroLeo,
-        CharacterDataKey.CharData_HeroJill, CharacterDataKey.CharData_HeroBob, CharacterDataKey.CharData_HeroDog,
-    ];
-
     /// <summary>
     /// The party goes over the causeway at a walk and does not stop for the tins in the water, freeing one another
     /// and striking only what bars the way, and after the flood they wade the last of it.
@@ -18,8 +11,8 @@ public class BlackTarnTests
     [Fact]
     public void Walking_on_and_striking_only_what_bars_the_causeway_gets_the_party_over()
     {
-        using var road = new RoadPlay("Stage_Swamp", Team);
-        var heroes = Team.Select(road.Hero).ToList();
+        using var road = new RoadPlay("Stage_Swamp", RoadPlay.MainRoad);
+        var heroes = RoadPlay.MainRoad.Select(road.Hero).ToList();
         var log = road.PlayRounds(heroes, h => road.Advance(h, heroes, Goal(heroes.IndexOf(h))));
         Assert.True(road.stage.isVictory, string.Join("\n", log));
         Assert.Empty(road.StoryFaults);

@@ -2,13 +2,6 @@ namespace Tarnwick.Tests.Game.Battle.Stage.Road;
 
 public class NorthFreewayTests
 {
-    /// <summary>The main road's six, the fewest a game can come this far with.</summary>
-    static readonly CharacterDataKey[] Team =
-    [
-        CharacterDataKey.CharData_HeroMaxson, CharacterDataKey.CharData_HeroDoc, CharacterDataKey.CharData_HeroLeo,
-        CharacterDataKey.CharData_HeroJill, CharacterDataKey.CharData_HeroBob, CharacterDataKey.CharData_HeroDog,
-    ];
-
     /// <summary>
     /// The party walks east through the jams without stopping, the guns shooting the holders off whoever is caught,
     /// and reaches the bus with the horde still coming up behind; the last stage opens on them as they came in,
@@ -17,10 +10,10 @@ public class NorthFreewayTests
     [Fact]
     public void Walking_on_through_the_jams_gets_the_party_to_the_bus_with_their_wounds()
     {
-        using var road = new RoadPlay("Stage_Freeway", Team);
+        using var road = new RoadPlay("Stage_Freeway", RoadPlay.MainRoad);
         // The bus end lies off the first screen.
         road.play.dragTilesIntoView = true;
-        var heroes = Team.Select(road.Hero).ToList();
+        var heroes = RoadPlay.MainRoad.Select(road.Hero).ToList();
         var log = road.PlayRounds(heroes, h => road.Advance(h, heroes, Goal(heroes.IndexOf(h))));
         Assert.True(road.stage.isVictory, string.Join("\n", log));
         Assert.Empty(road.StoryFaults);

@@ -12,6 +12,13 @@ sealed class RoadPlay : IDisposable
 {
     public readonly StagePlay play;
 
+    /// <summary>The heroes the main road gathers by the time it leaves the town: no side stage's, none lost.</summary>
+    public static readonly CharacterDataKey[] MainRoad =
+    [
+        CharacterDataKey.CharData_HeroMaxson, CharacterDataKey.CharData_HeroDoc, CharacterDataKey.CharData_HeroLeo,
+        CharacterDataKey.CharData_HeroJill, CharacterDataKey.CharData_HeroBob, CharacterDataKey.CharData_HeroDog,
+    ];
+
     public RoadPlay(string scene, params CharacterDataKey[] team)
     {
         play = new StagePlay(player: save =>
