@@ -101,7 +101,10 @@ sealed class RoadPlay : IDisposable
         if (Over || hero.isDead) return;
         if (hero.bindTarget is { isDead: false } holder) { Act(hero, Cell(holder)); return; }
         var goal = play.Tile(target.x, target.y);
-        if (heroes.FirstOrDefault(h => h != hero && !h.isDead && (h.data?.canCounterAttack != true || hero.data?.attackRange > 1) && h.bindTarget is { isDead: false } z && InReach(hero, z))
+        // A bloated holder is left to the guns: struck up close it goes off on the friend as well.
+        var melee = hero.data?.attackRange <= 1;
+        if (heroes.FirstOrDefault(h => h != hero && !h.isDead && (h.data?.canCounterAttack != true || !melee)
+                && h.bindTarget is { isDead: false } z && !(melee && z.HasFlag(CharacterFlagType.Bombo)) && InReach(hero, z))
             is { bindTarget: { } holding } && Act(hero, Cell(holding)))
             return;
         // Nobody turns back to strike: only at what stands in the way or beside them.
@@ -112,16 +115,6 @@ sealed class RoadPlay : IDisposable
         var stop = Nearest(hero, goal);
         if (stop == hero.tile && Prey(hero, spareFriends: true) is { } any && Act(hero, Cell(any))) return;
         Act(hero, Cell(stop));
-    }
-
-    /// <summary>Whether the hero could strike the zombie this turn, walking first if need be.</summary>
-    public bool InReach(CharacterBase hero, CharacterBase zombie)
-    {
-        if (hero.data?.attackRange <= 1 && zombie.HasFlag(CharacterFlagType.Bombo)) return false;
-        play.Click(Cell(hero).x, Cell(hero).y);
-        var reach = stage.charAct?.actionMap?.GetTileUnit(zombie.tile!) is { } u && (u.type & MapTileUnitType.Attackable) != 0;
-        if (stage.charAct != null) play.Click(Cell(hero).x, Cell(hero).y);
-        return reach;
     }
 
     /// <summary>The free tile in the hero's reach that leaves the least wading to the goal.</summary>
