@@ -54,9 +54,9 @@ public class CampaignCheckTests
     {
         { "a stage no win finds", [Edited("tables/stages.csv", "Stage_Leo,\"Coin,1\"", ",\"Coin,1\"")],
             "tables/stages.csv: nothing in the campaign ever opens Stage_Leo" },
-        { "a story whose thing lies nowhere", [Edited("stages/Stage_SaveDoc.yaml", "collectionType: Msg00", "collectionType: Map")],
+        { "a story whose thing lies nowhere", [Edited("tables/stages.csv", "Coin,1;Msg00,1", "Coin,1")],
             "tables/stories.csv: the camp story Maxson_Msg00 is never told: no stage that opens gives the Msg00" },
-        { "a note no stage gives", [Edited("stages/Stage_SaveDoc.yaml", "collectionType: Msg00", "collectionType: Map")],
+        { "a note no stage gives", [Edited("tables/stages.csv", "Coin,1;Msg00,1", "Coin,1")],
             "tables/collections.csv: no stage that opens gives the Msg00" },
         { "a story's part after a gap", [Edited("stories/camp/maxson.yaml", "Maxson_Msg00_1:", "Maxson_Msg00_2:")],
             "stories/camp/maxson.yaml: the block Maxson_Msg00_2 is never played" },
