@@ -24,6 +24,7 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     internal SDL_Renderer* Handle => renderer;
     public int CachedTextureCount => textures.Count;
+    public long CachedTextureBytes => textures.Bytes;
 
     public void Draw(DrawList list)
     {

@@ -24,6 +24,9 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public int Count => entries.Count;
 
+    /// <summary>The bytes the copies take at four to a pixel, as uploaded.</summary>
+    public long Bytes => entries.Values.Sum(e => (long)e.width * e.height * 4);
+
     public SDL_Texture* Get(Texture texture)
     {
         if (!entries.TryGetValue(texture.id, out var e) || e.width != texture.width || e.height != texture.height)
