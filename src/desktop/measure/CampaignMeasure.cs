@@ -23,7 +23,7 @@ sealed class CampaignMeasure : LaunchMeasure
     bool started, uncovered;
     int played, frames;
     MemoryBreakdown highest;
-    string highestWhere = "";
+    string highestWhere = "", highestTextures = "";
 
     public override void AudioFed(long startTicks, long endTicks, int frames) => audio.Fed(startTicks, endTicks, frames);
 
@@ -70,6 +70,7 @@ sealed class CampaignMeasure : LaunchMeasure
             Report($"played {played} stages");
             Report($"peak memory {PeakMemoryMb():F1} MB");
             Report($"memory at its highest sample, {highestWhere}: {highest}");
+            Report($"memory in the largest GPU textures at the highest sample: {highestTextures}");
             var info = GC.GetGCMemoryInfo();
             Report($"managed heap at its largest collection {info.HeapSizeBytes / 1048576.0:F1} MB, {info.TotalCommittedBytes / 1048576.0:F1} MB committed; "
                 + $"{GC.GetTotalMemory(true) / 1048576.0:F1} MB live at the end, {GC.GetTotalAllocatedBytes() / 1048576.0:F0} MB allocated in all, "
@@ -95,6 +96,7 @@ sealed class CampaignMeasure : LaunchMeasure
         if (now.ResidentMb <= highest.ResidentMb) return;
         highest = now;
         highestWhere = where;
+        highestTextures = string.Join(", ", Renderer?.LargestTextures(8) ?? []);
     }
 
     static bool LoadedAndUncovered(GameHost host, string stage) =>

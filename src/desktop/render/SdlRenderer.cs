@@ -25,6 +25,7 @@ public sealed unsafe class SdlRenderer : IDisposable
     internal SDL_Renderer* Handle => renderer;
     public int CachedTextureCount => textures.Count;
     public long CachedTextureBytes => textures.Bytes;
+    public IEnumerable<string> LargestTextures(int count) => textures.Largest(count);
 
     public void Draw(DrawList list)
     {
