@@ -56,10 +56,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % SweepEvery != 0) return;
+        if (++frame % SweepEvery == 0) Sweep(KeepUnusedFrames);
+    }
+
+    /// <summary>Frees the copies of textures nobody holds and of those not drawn within the last
+    /// <paramref name="keepFrames"/> frames; one drawn again later is uploaded afresh.</summary>
+    public void Sweep(int keepFrames)
+    {
         foreach (var (id, e) in entries.ToArray())
         {
-            if (e.source.TryGetTarget(out _) && frame - e.lastUsed < KeepUnusedFrames) continue;
+            if (e.source.TryGetTarget(out _) && frame - e.lastUsed < keepFrames) continue;
             SDL_DestroyTexture(e.gpu);
             entries.Remove(id);
         }
