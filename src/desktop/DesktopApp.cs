@@ -64,6 +64,8 @@ public static unsafe partial class DesktopApp
         var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display, new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
+        if (measure != null) measure.Renderer = renderer;
+        LeftoverCollection.Attach(host, renderer);
         using var audio = AudioOut.Open(() => host.Audio, measure == null ? null : measure.AudioFed);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);

@@ -47,7 +47,10 @@ static class StartupBench
         foreach (var line in campaign.Lines.Where(l => l.StartsWith("stage ", StringComparison.Ordinal)))
             Console.WriteLine($"startup:   {line} (fades included)");
         Line("peak memory over a campaign", $"{campaign.PeakMb:F1} MB", campaign.PeakMb / bareMb, MemoryBudget);
-        foreach (var line in campaign.Lines.Where(l => l.StartsWith("managed heap", StringComparison.Ordinal) || l.StartsWith("text labels", StringComparison.Ordinal)))
+        // Where it went: at the title, after each stage (memory that only climbs is held past its stage) and at the
+        // highest sample taken while playing.
+        foreach (var line in campaign.Lines.Where(l => l.StartsWith("memory ", StringComparison.Ordinal)
+            || l.StartsWith("managed heap", StringComparison.Ordinal) || l.StartsWith("text labels", StringComparison.Ordinal)))
             Console.WriteLine($"startup:   {line}");
         var sound = campaign.Lines.FirstOrDefault(l => l.StartsWith("sound", StringComparison.Ordinal)) ?? "sound: no figure";
         var gaps = SoundGaps(sound);

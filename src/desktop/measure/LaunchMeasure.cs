@@ -26,6 +26,12 @@ public abstract class LaunchMeasure
     /// <summary>Called after each frame is presented; true when the measure is done and the program should close.</summary>
     public abstract bool AfterPresent(GameHost host);
 
+    /// <summary>The renderer whose GPU textures the memory figures count, once the window has one.</summary>
+    public SdlRenderer? Renderer { get; set; }
+
+    /// <summary>Where the memory is now.</summary>
+    private protected MemoryBreakdown Memory() => MemoryBreakdown.Now(Renderer?.CachedTextureCount ?? 0, Renderer?.CachedTextureBytes ?? 0);
+
     /// <summary>Told of every buffer the sound device was given, on the device's thread.</summary>
     public virtual void AudioFed(long startTicks, long endTicks, int frames) { }
 
@@ -43,7 +49,8 @@ public abstract class LaunchMeasure
     /// <summary>The memory the process holds now, in MB.</summary>
     public static double CurrentMemoryMb() => StatusMb("VmRSS:");
 
-    static double StatusMb(string field)
+    /// <summary>A field of the kernel's status of this process, in MB (0 where there is none).</summary>
+    internal static double StatusMb(string field)
     {
         const string status = "/proc/self/status";
         if (!File.Exists(status)) return 0;

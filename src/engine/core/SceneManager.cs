@@ -28,6 +28,9 @@ public sealed class SceneManager
     public bool Has(string sceneName) => builders.ContainsKey(sceneName);
     public IEnumerable<string> RegisteredNames => builders.Keys;
 
+    /// <summary>Raised once the queued loads and unloads are all done: what the scenes left behind is garbage now.</summary>
+    public event Action? Settled;
+
     public Scene? GetSceneByName(string sceneName) => loaded.FirstOrDefault(s => s.name == sceneName);
 
     public SceneLoad LoadSceneAsync(string sceneName)
@@ -66,6 +69,12 @@ public sealed class SceneManager
     internal void ProcessPending()
     {
         if (pending.Count == 0) return;
+        ProcessOne();
+        if (pending.Count == 0) Settled?.Invoke();
+    }
+
+    void ProcessOne()
+    {
         var (op, load) = pending.Dequeue();
         if (load)
         {
