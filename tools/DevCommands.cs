@@ -52,6 +52,7 @@ public static class DevCommands
             ./dev bench battle [--allocations]   only the battle, with where a frame's allocations go
             ./dev bench stages   only the loading of each stage
             ./dev bench startup  the packaged game against a bare window: start, memory, sound across loads
+                                 (startup title: only the start, with where its time goes)
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

@@ -23,8 +23,10 @@ public static class MainScene
     {
         var host = GameHost.Current;
         // The UI root is made first, so its screens exist when the application root wakes and shows the title.
-        var audio = AudioSetup.Build(null, AudioSetup.LoadBank(host.Platform.Data));
-        var uiRoot = UIRootSetup.Build(audio);
+        AudioController audio;
+        using (StartTimeline.Time("sound bank")) audio = AudioSetup.Build(null, AudioSetup.LoadBank(host.Platform.Data));
+        UIRootControlller uiRoot;
+        using (StartTimeline.Time("screens")) uiRoot = UIRootSetup.Build(audio);
         var rootObject = new SceneObject("MainController");
         var main = rootObject.AddComponent<MainController>();
         main.audioCtrl = audio;
@@ -35,7 +37,8 @@ public static class MainScene
         camera.orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
 
         var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
-        if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
+        using (StartTimeline.Time("tables"))
+            if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
 
         main.resolutionHelper = new SceneObject("ResolutionHelper", rootObject.transform).AddComponent<ResolutionHelper>();
         main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
@@ -45,8 +48,8 @@ public static class MainScene
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();
-        ServicesSetup.Build(main, rootObject);
-        BattlePresentationSetup.Build(main, camera);
+        using (StartTimeline.Time("services")) ServicesSetup.Build(main, rootObject);
+        using (StartTimeline.Time("battle presentation")) BattlePresentationSetup.Build(main, camera);
     }
 
     static LocalizationController Localization(SceneObject parent, GoogleDataController tables, IDataFolder data)
