@@ -16,8 +16,12 @@ public static unsafe partial class DesktopApp
 
     /// <summary>Runs until the window closes or the game quits; the exit code for the process.</summary>
     /// <param name="measure">What to measure of this run, if anything; the program closes when it is done.</param>
-    public static int Run(Action<GameHost> boot, LaunchMeasure? measure = null)
+    /// <param name="readAhead">Starts reading the game's content on workers, given the data folder the game will have.</param>
+    public static int Run(Action<GameHost> boot, LaunchMeasure? measure = null, Action<IDataFolder>? readAhead = null)
     {
+        // The content is parsed while the window opens, which is mostly waiting on the display.
+        var data = DiskDataFolder.BesideProgram();
+        readAhead?.Invoke(data);
         var folder = DesktopPlatform.PreferenceFolder();
         var logging = StartTimeline.Time("log file");
         using var log = new GameLog(Path.Combine(folder, "game.log"));
@@ -32,7 +36,7 @@ public static unsafe partial class DesktopApp
             Console.Error.WriteLine($"Tarnwick needs a display to open its window, and none was found ({SDL_GetError()}).");
             return 2;
         }
-        try { return RunWindow(boot, folder, measure); }
+        try { return RunWindow(boot, folder, data, measure); }
         catch (Exception e)
         {
             Log.Exception(e, "The program stopped");
@@ -41,7 +45,7 @@ public static unsafe partial class DesktopApp
         finally { SDL_Quit(); }
     }
 
-    static int RunWindow(Action<GameHost> boot, string folder, LaunchMeasure? measure)
+    static int RunWindow(Action<GameHost> boot, string folder, IDataFolder data, LaunchMeasure? measure)
     {
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var opening = StartTimeline.Time("window");
@@ -74,7 +78,7 @@ public static unsafe partial class DesktopApp
         using var presentation = new Presentation(handle);
         var store = new FilePreferenceStore(Path.Combine(folder, "prefs"));
         var display = new SdlDisplay(window, store, presentation);
-        var platform = new DesktopPlatform(store, DiskDataFolder.BesideProgram(), fonts, display, new AppendOnlyFolder(folder));
+        var platform = new DesktopPlatform(store, data, fonts, display, new AppendOnlyFolder(folder));
         var host = new GameHost(platform, (ulong)Stopwatch.GetTimestamp(), new SystemClock());
         using var renderer = new SdlRenderer(handle);
         setup.Dispose();

@@ -12,17 +12,19 @@ namespace Tarnwick.Desktop;
 public sealed class GameLog : IDisposable
 {
     const long MaxBytes = 4 * 1024 * 1024;
-    readonly Serilog.Core.Logger logger;
+    // Setting the file logger up takes a good part of the start; it is made on a worker while the window opens,
+    // and the first message waits for it.
+    readonly Task<Serilog.Core.Logger> making;
 
     public GameLog(string path)
     {
         Path = path;
-        logger = new LoggerConfiguration()
+        making = Task.Run(() => new LoggerConfiguration()
             .MinimumLevel.Verbose()
             .WriteTo.File(path, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2,
                 flushToDiskInterval: TimeSpan.FromSeconds(1),
                 outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:lj}{NewLine}")
-            .CreateLogger();
+            .CreateLogger());
         Log.Written += Write;
     }
 
@@ -36,13 +38,13 @@ public sealed class GameLog : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(serilogLevel, "{Text:l}", message);
+        making.GetAwaiter().GetResult().Write(serilogLevel, "{Text:l}", message);
         if (level == LogLevel.Error) Console.Error.WriteLine(message);
     }
 
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        making.GetAwaiter().GetResult().Dispose();
     }
 }

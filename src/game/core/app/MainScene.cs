@@ -22,9 +22,12 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var host = GameHost.Current;
+        var ahead = ContentAhead.Take(host.Platform.Data);
+        if (ahead != null) GameArt.Expect(host, ahead.art);
         // The UI root is made first, so its screens exist when the application root wakes and shows the title.
         AudioController audio;
-        using (StartTimeline.Time("sound bank")) audio = AudioSetup.Build(null, AudioSetup.LoadBank(host.Platform.Data));
+        using (StartTimeline.Time("sound bank"))
+            audio = AudioSetup.Build(null, ahead != null ? ahead.sound.GetAwaiter().GetResult() : AudioSetup.LoadBank(host.Platform.Data));
         UIRootControlller uiRoot;
         using (StartTimeline.Time("screens")) uiRoot = UIRootSetup.Build(audio);
         var rootObject = new SceneObject("MainController");
@@ -38,7 +41,8 @@ public static class MainScene
 
         var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
         using (StartTimeline.Time("tables"))
-            if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
+            if (!tables.Use(ahead != null ? ahead.tables.GetAwaiter().GetResult() : GameTables.Read(host.Platform.Data)))
+                Log.Error("[MainCtrl] some tables could not be read");
 
         main.resolutionHelper = new SceneObject("ResolutionHelper", rootObject.transform).AddComponent<ResolutionHelper>();
         main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
