@@ -19,6 +19,7 @@ public static unsafe partial class DesktopApp
     /// <param name="readAhead">Starts reading the game's content on workers, given the data folder the game will have.</param>
     public static int Run(Action<GameHost> boot, LaunchMeasure? measure = null, Action<IDataFolder>? readAhead = null)
     {
+        if (measure != null) StartTimeline.Open();
         // The content is parsed while the window opens, which is mostly waiting on the display.
         var data = DiskDataFolder.BesideProgram();
         readAhead?.Invoke(data);
@@ -71,9 +72,12 @@ public static unsafe partial class DesktopApp
             SDL_DestroyWindow(window);
             return 2;
         }
-        bool vsync = SDL_SetRenderVSync(handle, 1);
+        bool vsync;
+        using (StartTimeline.Time("vsync")) vsync = SDL_SetRenderVSync(handle, 1);
+        var firstLine = StartTimeline.Time("first log line");
         Log.Info($"Window open: {SDL_GetCurrentVideoDriver()} video, {SDL_GetRendererName(handle)} renderer, vsync {(vsync ? "on" : "off")}");
 
+        firstLine.Dispose();
         var setup = StartTimeline.Time("platform");
         using var presentation = new Presentation(handle);
         var store = new FilePreferenceStore(Path.Combine(folder, "prefs"));
@@ -88,8 +92,8 @@ public static unsafe partial class DesktopApp
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, RequestClose);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestClose);
 
-        var showing = StartTimeline.Time("icon and screen");
-        WindowIcon.Apply(window, platform.Data);
+        using (StartTimeline.Time("icon")) WindowIcon.Apply(window, platform.Data);
+        var showing = StartTimeline.Time("screen");
         // Typed text reaches the game's text fields (the developer overlay has some).
         SDL_StartTextInput(window);
         var loop = new WindowLoop(window, handle, host, renderer, presentation, measure);

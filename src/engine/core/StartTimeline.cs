@@ -4,8 +4,8 @@ namespace Tarnwick.Engine;
 
 /// <summary>
 /// Where the program's start goes: each step from the process's start to the title on screen is timed as a span,
-/// on whichever thread it runs. The program prints them when asked to measure its start; a span begun after the
-/// timeline has closed is not kept, so a long run holds nothing here.
+/// on whichever thread it runs. The program opens the timeline when asked to measure its start and prints it once
+/// the title shows; spans are kept only while it is open, so an ordinary run (or a test) holds nothing here.
 /// </summary>
 public static class StartTimeline
 {
@@ -13,7 +13,7 @@ public static class StartTimeline
     public readonly record struct Span(string What, long Begin, long End, int Thread);
 
     static readonly List<Span> spans = [];
-    static bool closed;
+    static bool open;
 
     /// <summary>Times the step until the returned scope is disposed.</summary>
     public static Scope Time(string what) => new(what, Stopwatch.GetTimestamp());
@@ -24,16 +24,22 @@ public static class StartTimeline
         lock (spans) return [.. spans];
     }
 
+    /// <summary>Starts keeping spans.</summary>
+    public static void Open()
+    {
+        lock (spans) open = true;
+    }
+
     /// <summary>Stops keeping spans: the start is over.</summary>
     public static void Close()
     {
-        lock (spans) closed = true;
+        lock (spans) open = false;
     }
 
     static void Add(Span span)
     {
         lock (spans)
-            if (!closed) spans.Add(span);
+            if (open) spans.Add(span);
     }
 
     public readonly struct Scope(string what, long begin) : IDisposable

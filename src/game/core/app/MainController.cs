@@ -71,8 +71,15 @@ public sealed partial class MainController : Component
         host.ApplicationPaused += OnApplicationPause;
     }
 
+    /// <summary>Whether the first stage's one-time work is done ahead while the title waits (the desktop program).</summary>
+    public bool warmUpStages;
+    /// <summary>That work, once begun.</summary>
+    public Task? stageWarmUp;
+
     protected override void Start()
     {
+        if (warmUpStages && stageManager?.stageSettingDB?.datas is { } stages)
+            stageWarmUp = StageWarmUp.Start(host.Platform.Data, saveManager.jsonConvertor, [.. stages.Select(s => s.sceneName)]);
         if (audioCtrl == null) return;
         audioCtrl.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
         audioCtrl.SetBGMValue(saveManager.optionInfo.bgmValue);

@@ -34,6 +34,8 @@ public static class MainScene
         var main = rootObject.AddComponent<MainController>();
         main.audioCtrl = audio;
         main.uiRootCtrl = uiRoot;
+        // A program that reads its content ahead also readies the first stage while the title waits.
+        main.warmUpStages = ahead != null;
 
         var cameraObject = new SceneObject("MainCamera") { tag = Camera.MainTag };
         var camera = cameraObject.AddComponent<Camera>();

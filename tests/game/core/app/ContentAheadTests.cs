@@ -6,7 +6,7 @@ namespace Tarnwick.Tests.Game.Core.App;
 public class ContentAheadTests
 {
     [Fact]
-    public void A_start_with_the_content_read_ahead_shows_the_title_from_it_and_leaves_nothing_for_a_second_run()
+    public void A_start_with_the_content_read_ahead_shows_the_title_from_it_readies_a_stage_and_leaves_nothing_for_a_second_run()
     {
         IDataFolder? data = null;
         using var game = GameStart.Boot(h => ContentAhead.Start(data = h.Platform.Data));
@@ -16,6 +16,7 @@ public class ContentAheadTests
         Assert.Equal(GameTables.Read(data!).stages.datas?.Select(s => s.sceneName), main.stageManager?.stageSettingDB?.datas?.Select(s => s.sceneName));
         Assert.Equal(SpriteAtlas.Open(data!).Names.Order(), GameArt.Atlas(game.Host).Names.Order());
         Assert.Null(ContentAhead.Take(data!));
+        Assert.True(main.stageWarmUp?.Wait(TimeSpan.FromSeconds(60)));
         Assert.Empty(game.Log.Errors);
     }
 
