@@ -15,11 +15,13 @@ public sealed class GameLog : IDisposable
     static readonly MessageTemplate Template = new Serilog.Parsing.MessageTemplateParser().Parse("{Text:l}");
 
     // Setting the file logger up takes a good part of the start; it is made on a worker while the window opens.
-    // Until it is ready, messages wait in order, each with the time it was logged, and the program goes on.
+    // Until it is ready, messages wait in order, each with the time it was logged, and the program goes on. Times
+    // are taken in UTC and shown in local time when written: the first local time reads the time zone, which is
+    // the worker's to wait for, not the start's.
     readonly Task making;
     readonly object gate = new();
     Serilog.Core.Logger? logger;
-    List<LogEvent>? waiting = [];
+    List<(DateTimeOffset at, LogEventLevel level, string message)>? waiting = [];
 
     public GameLog(string path)
     {
@@ -34,7 +36,7 @@ public sealed class GameLog : IDisposable
                 .CreateLogger();
             lock (gate)
             {
-                foreach (var e in waiting!) made.Write(e);
+                foreach (var (at, level, message) in waiting!) made.Write(Event(at, level, message));
                 (waiting, logger) = (null, made);
             }
         });
@@ -51,14 +53,17 @@ public sealed class GameLog : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        var e = new LogEvent(DateTimeOffset.Now, serilogLevel, null, Template, [new LogEventProperty("Text", new ScalarValue(message))]);
+        var at = DateTimeOffset.UtcNow;
         lock (gate)
         {
-            if (logger != null) logger.Write(e);
-            else waiting!.Add(e);
+            if (logger != null) logger.Write(Event(at, serilogLevel, message));
+            else waiting!.Add((at, serilogLevel, message));
         }
         if (level == LogLevel.Error) Console.Error.WriteLine(message);
     }
+
+    static LogEvent Event(DateTimeOffset at, LogEventLevel level, string message) =>
+        new(at.ToLocalTime(), level, null, Template, [new LogEventProperty("Text", new ScalarValue(message))]);
 
     public void Dispose()
     {
