@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Serilog;
 using Log = Tarnwick.Engine.Log;
 using Serilog.Events;
@@ -14,33 +15,38 @@ public sealed class GameLog : IDisposable
     const long MaxBytes = 4 * 1024 * 1024;
     static readonly MessageTemplate Template = new Serilog.Parsing.MessageTemplateParser().Parse("{Text:l}");
 
-    // Setting the file logger up takes a good part of the start; it is made on a worker while the window opens.
-    // Until it is ready, messages wait in order, each with the time it was logged, and the program goes on. Times
-    // are taken in UTC and shown in local time when written: the first local time reads the time zone, which is
-    // the worker's to wait for, not the start's.
-    readonly Task making;
-    readonly object gate = new();
-    Serilog.Core.Logger? logger;
-    List<(DateTimeOffset at, LogEventLevel level, string message)>? waiting = [];
+    // Setting the file logger up, and opening its file on the first line, take a good part of the start: a worker
+    // does both and writes every line, in order, each with the time it was logged, so the program never waits on
+    // the file. Times are taken in UTC and written in local time: reading the time zone is the worker's to do too.
+    readonly BlockingCollection<(DateTimeOffset at, LogEventLevel level, string message)> lines = new();
+    readonly Task writing;
 
     public GameLog(string path)
     {
         Path = path;
-        making = Task.Run(() =>
+        writing = Task.Factory.StartNew(() =>
         {
-            var made = new LoggerConfiguration()
-                .MinimumLevel.Verbose()
-                .WriteTo.File(path, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2,
-                    flushToDiskInterval: TimeSpan.FromSeconds(1),
-                    outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:lj}{NewLine}")
-                .CreateLogger();
-            lock (gate)
+            try { WriteLines(path); }
+            catch (Exception e)
             {
-                foreach (var (at, level, message) in waiting!) made.Write(Event(at, level, message));
-                (waiting, logger) = (null, made);
+                // Without a file the game still runs; the lines stop being kept rather than piling up.
+                lines.CompleteAdding();
+                Console.Error.WriteLine($"The log file {path} cannot be written: {e.Message}");
             }
-        });
+        }, TaskCreationOptions.LongRunning);
         Log.Written += Write;
+    }
+
+    void WriteLines(string path)
+    {
+        using var logger = new LoggerConfiguration()
+            .MinimumLevel.Verbose()
+            .WriteTo.File(path, fileSizeLimitBytes: MaxBytes, rollOnFileSizeLimit: true, retainedFileCountLimit: 2,
+                flushToDiskInterval: TimeSpan.FromSeconds(1),
+                outputTemplate: "{Timestamp:yyyy-MM-dd HH:mm:ss.fff} [{Level:u3}] {Message:lj}{NewLine}")
+            .CreateLogger();
+        foreach (var (at, level, message) in lines.GetConsumingEnumerable())
+            logger.Write(new LogEvent(at.ToLocalTime(), level, null, Template, [new LogEventProperty("Text", new ScalarValue(message))]));
     }
 
     public string Path { get; }
@@ -53,22 +59,18 @@ public sealed class GameLog : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        var at = DateTimeOffset.UtcNow;
-        lock (gate)
-        {
-            if (logger != null) logger.Write(Event(at, serilogLevel, message));
-            else waiting!.Add((at, serilogLevel, message));
-        }
+        // A line from another thread just as the log closes has nowhere to go.
+        try { lines.Add((DateTimeOffset.UtcNow, serilogLevel, message)); }
+        catch (InvalidOperationException) { }
         if (level == LogLevel.Error) Console.Error.WriteLine(message);
     }
 
-    static LogEvent Event(DateTimeOffset at, LogEventLevel level, string message) =>
-        new(at.ToLocalTime(), level, null, Template, [new LogEventProperty("Text", new ScalarValue(message))]);
-
+    /// <summary>Writes what is still waiting, then closes the file.</summary>
     public void Dispose()
     {
         Log.Written -= Write;
-        making.GetAwaiter().GetResult();
-        logger?.Dispose();
+        lines.CompleteAdding();
+        writing.GetAwaiter().GetResult();
+        lines.Dispose();
     }
 }
