@@ -54,6 +54,7 @@ public static class DevCommands
                                  runtime compiled on the game's thread during its idle frames
             ./dev bench stages   only the loading of each stage
             ./dev bench startup  the packaged game against a bare window: start, memory, sound across loads
+                                 (startup title: only the start, with where its time goes)
             """);
         foreach (var area in areas) Console.WriteLine($"./dev {area} ...");
         return 0;

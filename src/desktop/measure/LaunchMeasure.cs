@@ -69,15 +69,26 @@ public abstract class LaunchMeasure
     }
 }
 
-/// <summary>Prints the time from the process's start to the first frame that shows the title menu, then closes.</summary>
+/// <summary>
+/// Prints the time from the process's start to the first frame that shows the title menu, then where that time
+/// went, step by step, and closes.
+/// </summary>
 sealed class StartMeasure : LaunchMeasure
 {
     public override bool AfterPresent(GameHost host)
     {
         if (!TitleMenuShown()) return false;
-        var started = Process.GetCurrentProcess().StartTime;
-        Report($"title {(DateTime.Now - started).TotalMilliseconds:F0} ms after the process started");
+        var now = Stopwatch.GetTimestamp();
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        StartTimeline.Close();
+        Report($"title {sinceStart.TotalMilliseconds:F0} ms after the process started");
         Report($"peak memory {PeakMemoryMb():F1} MB");
+        var processStart = now - (long)(sinceStart.TotalSeconds * Stopwatch.Frequency);
+        foreach (var line in StartBreakdown.Lines(StartTimeline.Spans(), processStart, Environment.CurrentManagedThreadId))
+            Report("start " + line);
+        // What the ahead compile left to the JIT before the title showed.
+        Report($"start {"compiled on first use (JIT)",-42} {System.Runtime.JitInfo.GetCompiledMethodCount(),6} methods, "
+            + $"{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms of compiling");
         return true;
     }
 }

@@ -55,13 +55,18 @@ public sealed class SceneManager
         var scene = new Scene(sceneName, awake: false);
         var previous = building;
         building = scene;
+        var timing = StartTimeline.Time($"scene {sceneName}: build");
         try { build(scene); }
         catch (Exception e) { Log.Exception(e, $"Building scene {sceneName}"); }
-        finally { building = previous; }
+        finally
+        {
+            building = previous;
+            timing.Dispose();
+        }
         scene.isLoaded = true;
         loaded.Add(scene);
         if (ActiveScene == Persistent) ActiveScene = scene;
-        scene.Wake();
+        using (StartTimeline.Time($"scene {sceneName}: wake")) scene.Wake();
         return scene;
     }
 
