@@ -73,49 +73,68 @@ public static class TextLayout
     static bool BreaksAnywhere(char c) =>
         c >= 0x2E80 && c <= 0x9FFF || c >= 0x3000 && c <= 0x30FF || c >= 0xFF00 && c <= 0xFFEF || c >= 0xAC00 && c <= 0xD7AF;
 
-    /// <summary>Tokens that must stay together: a word with its trailing blank, or one CJK character.</summary>
-    static IEnumerable<(string piece, Color? colour, bool newline)> Tokens(List<TextRun> runs)
+    /// <summary>Marks a Chinese or Japanese line may not start with: closing brackets and quotes, stops and commas,
+    /// the small kana, the long vowel and the ellipsis. They stay with the character before them.</summary>
+    const string NoLineStart = "、。，．,.：；:;！？!?）)」』】〕〉》］]｝}〙〗’”・ー～〜…‥々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ％%";
+
+    /// <summary>Opening brackets and quotes, which stay with the character after them.</summary>
+    const string NoLineEnd = "（(「『【〔〈《［[｛{〘〖‘“";
+
+    /// <summary>
+    /// Tokens that must stay together: a word with its trailing blank, or one CJK character. A token marked glued may
+    /// not start a line, so it goes with the one before it, even across a change of colour.
+    /// </summary>
+    static IEnumerable<(string piece, Color? colour, bool newline, bool glued)> Tokens(List<TextRun> runs)
     {
+        char previous = '\n';
         foreach (var run in runs)
         {
             var sb = new StringBuilder();
+            bool glued = false;
             foreach (var ch in run.text)
             {
                 if (ch == '\n')
                 {
-                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false, glued);
                     sb.Clear();
-                    yield return ("", run.color, true);
+                    yield return ("", run.color, true, false);
+                    previous = ch;
+                    continue;
                 }
-                else if (BreaksAnywhere(ch))
+                // A break may fall before a CJK character or after one, and after a blank; never before a mark
+                // that closes or after one that opens.
+                bool breakable = BreaksAnywhere(ch) || BreaksAnywhere(previous) || previous == ' ';
+                if (breakable && sb.Length > 0)
                 {
-                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+                    yield return (sb.ToString(), run.color, false, glued);
                     sb.Clear();
-                    yield return (ch.ToString(), run.color, false);
                 }
-                else
-                {
-                    sb.Append(ch);
-                    if (ch == ' ') { yield return (sb.ToString(), run.color, false); sb.Clear(); }
-                }
+                if (sb.Length == 0)
+                    glued = previous != '\n' && (NoLineStart.Contains(ch) || NoLineEnd.Contains(previous) || !breakable);
+                sb.Append(ch);
+                previous = ch;
             }
-            if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+            if (sb.Length > 0) yield return (sb.ToString(), run.color, false, glued);
         }
     }
 
-    /// <summary>Lines no wider than <paramref name="maxWidth"/> pixels (a single long word may still overflow).</summary>
+    /// <summary>
+    /// Lines no wider than <paramref name="maxWidth"/> pixels (a single long word may still overflow). Glued tokens
+    /// move to the next line with the token before them.
+    /// </summary>
     public static List<TextLine> Wrap(List<TextRun> runs, Func<string, float> measure, float maxWidth, bool wrap)
     {
         var lines = new List<TextLine>();
         var current = new List<TextRun>();
         float width = 0;
-        foreach (var (piece, colour, newline) in Tokens(runs))
+        foreach (var unit in Units(runs))
         {
-            if (newline) { End(); continue; }
-            float w = measure(piece);
-            float trimmed = piece.EndsWith(' ') ? measure(piece.TrimEnd()) : w;
+            if (unit is null) { End(); continue; }
+            float w = unit.Sum(p => measure(p.piece));
+            var last = unit[^1].piece;
+            float trimmed = last.EndsWith(' ') ? w - measure(last) + measure(last.TrimEnd()) : w;
             if (wrap && current.Count > 0 && width + trimmed > maxWidth + 0.5f) End();
-            Append(piece, colour);
+            foreach (var (piece, colour) in unit) Append(piece, colour);
             width += w;
         }
         if (current.Count > 0 || lines.Count == 0) End();
@@ -137,6 +156,23 @@ public static class TextLayout
             current = [];
             width = 0;
         }
+    }
+
+    /// <summary>The tokens grouped into what a line break may not split; null for a line break in the text.</summary>
+    static IEnumerable<List<(string piece, Color? colour)>?> Units(List<TextRun> runs)
+    {
+        List<(string, Color?)>? unit = null;
+        foreach (var (piece, colour, newline, glued) in Tokens(runs))
+        {
+            if (newline || !glued)
+            {
+                if (unit != null) yield return unit;
+                unit = null;
+            }
+            if (newline) { yield return null; continue; }
+            (unit ??= []).Add((piece, colour));
+        }
+        if (unit != null) yield return unit;
     }
 
     /// <summary>Visible characters, without tags, for typewriters that reveal text one letter at a time.</summary>

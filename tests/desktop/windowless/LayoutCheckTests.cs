@@ -6,8 +6,8 @@ namespace Tarnwick.Tests.Desktop.Windowless;
 
 public class LayoutCheckTests
 {
-    /// <summary>A screen of four labels: one that fits, one too long for its box, two set over each other, and a
-    /// long one in a screen that has faded out.</summary>
+    /// <summary>A screen of five labels: one that fits, one too long for its box, two set over each other, one with a
+    /// character no font has, and a long one in a screen that has faded out.</summary>
     static void Board(GameHost host)
     {
         host.Scenes.Register("Board", _ =>
@@ -18,6 +18,7 @@ public class LayoutCheckTests
             Label(screen, "TooLong", "A line far too long for its narrow box", new(200, 200), new(80, 30));
             Label(screen, "Over", "Round", new(600, 300), new(160, 40));
             Label(screen, "Under", "Round", new(610, 305), new(160, 40));
+            Label(screen, "NoGlyph", "Go \u0378", new(200, 600), new(200, 40));
             var faded = UIBuild.Element("Faded", canvas);
             faded.AddComponent<CanvasGroup>().alpha = 0;
             Label(faded, "Hidden", "Another line far too long for its narrow box", new(200, 500), new(80, 30));
@@ -33,13 +34,14 @@ public class LayoutCheckTests
     }
 
     [Fact]
-    public void A_text_too_long_for_its_box_and_two_texts_on_each_other_are_reported_and_nothing_else()
+    public void A_text_too_long_for_its_box_two_texts_on_each_other_and_a_missing_glyph_are_reported_and_nothing_else()
     {
         using var game = new WindowlessHost(Board);
         game.Step(2);
         var faults = LayoutCheck.Find(game.Host, game.ScreenSize);
         Assert.Equal(
-            ["does not fit its box Canvas/Screen TooLong", "overlaps Canvas/Screen Over"],
+            ["does not fit its box Canvas/Screen TooLong", "has no glyph for U+0378 Canvas/Screen NoGlyph",
+             "overlaps Canvas/Screen Over"],
             faults.Select(f => $"{f.kind} {f.screen} {f.key}").Order());
         Assert.Contains("Under", faults.Single(f => f.kind == "overlaps").other);
     }

@@ -127,6 +127,34 @@ public class UITests
         Assert.True(label.usedFontSize * 0.5f * label.text.Length <= 200 + 1);
     }
 
+    static string[] Lines(string text, float width) =>
+        [.. TextLayout.Wrap(TextLayout.ParseRuns(text), s => s.Length * 10f, width, true)
+            .Select(l => string.Concat(l.runs.Select(r => r.text)))];
+
+    /// <summary>Ten pixels a character: Chinese and Japanese break between any two, but a closing mark keeps the
+    /// character before it and an opening one the character after it, across a change of colour as well.</summary>
+    [Theory]
+    [InlineData("今日は晴れ。明日は雨。", 50, "今日は晴|れ。明日は|雨。")]
+    [InlineData("あいう「えお」", 40, "あいう|「えお」")]
+    [InlineData("待って……誰？", 40, "待っ|て……|誰？")]
+    [InlineData("<color=#ff0000>タイラ</color>、走れ", 30, "タイ|ラ、走|れ")]
+    [InlineData("<color=#ff0000>Max</color>'s day", 40, "Max's|day")]
+    [InlineData("走れ Run now", 60, "走れ Run|now")]
+    public void Chinese_and_Japanese_break_between_characters_but_not_before_closing_marks(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Lines(text, width));
+
+    [Fact]
+    public void No_width_starts_a_Japanese_line_with_a_closing_mark_or_ends_one_with_an_opening_mark()
+    {
+        const string text = "「ガソリンスタンドだ。」……誰もいない、か？（ちょっと待って！）ジャッキーは「ここだ」と言った。";
+        for (float width = 20; width <= 300; width += 10)
+            foreach (var line in Lines(text, width))
+            {
+                Assert.DoesNotContain(line[0], "。、」）……？！");
+                Assert.DoesNotContain(line[^1], "「（");
+            }
+    }
+
     [Fact]
     public void A_scrolling_list_moves_by_drag_within_its_ends_and_a_drag_clicks_no_item()
     {
