@@ -118,44 +118,89 @@ public static class TextLayout
         }
     }
 
+    /// <summary>What a line break may not split, with its width and its width without a trailing blank.</summary>
+    sealed record Unit(List<(string piece, Color? colour)> pieces, float width, float trimmed);
+
+    /// <summary>A line's units, and whether the line ended because the next unit did not fit.</summary>
+    sealed record Row(List<Unit> units, bool wrapped);
+
     /// <summary>
     /// Lines no wider than <paramref name="maxWidth"/> pixels (a single long word may still overflow). Glued tokens
     /// move to the next line with the token before them.
     /// </summary>
     public static List<TextLine> Wrap(List<TextRun> runs, Func<string, float> measure, float maxWidth, bool wrap)
     {
-        var lines = new List<TextLine>();
-        var current = new List<TextRun>();
+        var rows = new List<Row>();
+        var current = new List<Unit>();
         float width = 0;
-        foreach (var unit in Units(runs))
+        foreach (var pieces in Units(runs))
         {
-            if (unit is null) { End(); continue; }
-            float w = unit.Sum(p => measure(p.piece));
-            var last = unit[^1].piece;
-            float trimmed = last.EndsWith(' ') ? w - measure(last) + measure(last.TrimEnd()) : w;
-            if (wrap && current.Count > 0 && width + trimmed > maxWidth + 0.5f) End();
-            foreach (var (piece, colour) in unit) Append(piece, colour);
-            width += w;
+            if (pieces is null)
+            {
+                rows.Add(new(current, false));
+                (current, width) = ([], 0);
+                continue;
+            }
+            float w = pieces.Sum(p => measure(p.piece));
+            var last = pieces[^1].piece;
+            var unit = new Unit(pieces, w, last.EndsWith(' ') ? w - measure(last) + measure(last.TrimEnd()) : w);
+            if (wrap && current.Count > 0 && width + unit.trimmed > maxWidth + 0.5f)
+            {
+                rows.Add(new(current, true));
+                (current, width) = ([], 0);
+            }
+            current.Add(unit);
+            width += unit.width;
         }
-        if (current.Count > 0 || lines.Count == 0) End();
-        return lines;
+        if (current.Count > 0 || rows.Count == 0) rows.Add(new(current, false));
+        if (wrap) EndParagraphsOnSentences(rows, maxWidth);
+        return [.. rows.Select(r => Line(r.units, measure))];
+    }
 
-        void Append(string piece, Color? colour)
+    /// <summary>
+    /// A Chinese or Japanese paragraph whose last line holds only the end of a sentence begun on the line above
+    /// ("…いる。それでもターンを終え" and "る？") reads better broken after the full stop before it, when the whole
+    /// sentence fits on the last line and the line above stays at least half full. The count of lines never grows.
+    /// </summary>
+    static void EndParagraphsOnSentences(List<Row> rows, float maxWidth)
+    {
+        for (int i = 0; i + 1 < rows.Count; i++)
         {
-            if (current.Count > 0 && current[^1].color == colour)
-                current[^1] = new TextRun(current[^1].text + piece, colour);
-            else current.Add(new TextRun(piece, colour));
+            if (!rows[i].wrapped || rows[i + 1].wrapped) continue;
+            var (above, below) = (rows[i].units, rows[i + 1].units);
+            float belowWidth = below.Count == 0 ? 0 : below.Sum(u => u.width) - below[^1].width + below[^1].trimmed;
+            float kept = 0;
+            int split = -1;
+            for (int k = 0; k < above.Count - 1; k++)
+            {
+                kept += above[k].width;
+                if (EndsSentence(above[k]) && kept >= maxWidth / 2) split = k;
+            }
+            if (split < 0) continue;
+            var moved = above.Skip(split + 1).ToList();
+            if (moved.Sum(u => u.width) + belowWidth > maxWidth + 0.5f) continue;
+            rows[i] = rows[i] with { units = above.Take(split + 1).ToList() };
+            rows[i + 1] = rows[i + 1] with { units = [.. moved, .. below] };
         }
+    }
 
-        void End()
+    static bool EndsSentence(Unit unit)
+    {
+        var text = unit.pieces[^1].piece.TrimEnd('」', '』', '）', '"', '”');
+        return text.Length > 0 && text[^1] is '。' or '！' or '？';
+    }
+
+    static TextLine Line(List<Unit> units, Func<string, float> measure)
+    {
+        var runs = new List<TextRun>();
+        foreach (var (piece, colour) in units.SelectMany(u => u.pieces))
         {
-            if (current.Count > 0 && current[^1].text.EndsWith(' '))
-                current[^1] = current[^1] with { text = current[^1].text.TrimEnd() };
-            current.RemoveAll(r => r.text.Length == 0);
-            lines.Add(new TextLine(current, current.Sum(r => measure(r.text))));
-            current = [];
-            width = 0;
+            if (runs.Count > 0 && runs[^1].color == colour) runs[^1] = new TextRun(runs[^1].text + piece, colour);
+            else runs.Add(new TextRun(piece, colour));
         }
+        if (runs.Count > 0 && runs[^1].text.EndsWith(' ')) runs[^1] = runs[^1] with { text = runs[^1].text.TrimEnd() };
+        runs.RemoveAll(r => r.text.Length == 0);
+        return new TextLine(runs, runs.Sum(r => measure(r.text)));
     }
 
     /// <summary>The tokens grouped into what a line break may not split; null for a line break in the text.</summary>

@@ -132,7 +132,8 @@ public class UITests
             .Select(l => string.Concat(l.runs.Select(r => r.text)))];
 
     /// <summary>Ten pixels a character: Chinese and Japanese break between any two, but a closing mark keeps the
-    /// character before it and an opening one the character after it, across a change of colour as well.</summary>
+    /// character before it and an opening one the character after it, across a change of colour as well; a
+    /// paragraph's last line starts at a full stop where it can.</summary>
     [Theory]
     [InlineData("今日は晴れ。明日は雨。", 50, "今日は晴|れ。明日は|雨。")]
     [InlineData("あいう「えお」", 40, "あいう|「えお」")]
@@ -140,6 +141,9 @@ public class UITests
     [InlineData("<color=#ff0000>タイラ</color>、走れ", 30, "タイ|ラ、走|れ")]
     [InlineData("<color=#ff0000>Max</color>'s day", 40, "Max's|day")]
     [InlineData("走れ Run now", 60, "走れ Run|now")]
+    // A last line that would hold only a sentence's end takes the whole sentence, when it fits there.
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 160, "まだ動ける者がいる。|それでもターンを終える？")]
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 110, "まだ動ける者がいる。そ|れでもターンを終える？")]
     public void Chinese_and_Japanese_break_between_characters_but_not_before_closing_marks(string text, float width, string lines) =>
         Assert.Equal(lines.Split('|'), Lines(text, width));
 
