@@ -158,9 +158,10 @@ public static class TextLayout
     }
 
     /// <summary>
-    /// A Chinese or Japanese paragraph whose last line holds only the end of a sentence begun on the line above
-    /// ("…いる。それでもターンを終え" and "る？") reads better broken after the full stop before it, when the whole
-    /// sentence fits on the last line and the line above stays at least half full. The count of lines never grows.
+    /// A paragraph whose last line holds only the end of a sentence begun on the line above ("Someone has not eaten.
+    /// End" and "anyway?", "…いる。それでもターンを終え" and "る？") reads better broken after the stop before it, when
+    /// the whole sentence fits on the last line and the line above stays at least half full. The count of lines
+    /// never grows.
     /// </summary>
     static void EndParagraphsOnSentences(List<Row> rows, float maxWidth)
     {
@@ -186,8 +187,8 @@ public static class TextLayout
 
     static bool EndsSentence(Unit unit)
     {
-        var text = unit.pieces[^1].piece.TrimEnd('」', '』', '）', '"', '”');
-        return text.Length > 0 && text[^1] is '。' or '！' or '？';
+        var text = unit.pieces[^1].piece.TrimEnd(' ', '」', '』', '）', ')', '"', '”', '»');
+        return text.Length > 0 && text[^1] is '。' or '！' or '？' or '.' or '!' or '?';
     }
 
     static TextLine Line(List<Unit> units, Func<string, float> measure)

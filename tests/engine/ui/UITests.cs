@@ -133,7 +133,7 @@ public class UITests
 
     /// <summary>Ten pixels a character: Chinese and Japanese break between any two, but a closing mark keeps the
     /// character before it and an opening one the character after it, across a change of colour as well; a
-    /// paragraph's last line starts at a full stop where it can.</summary>
+    /// paragraph's last line starts at a sentence where it can.</summary>
     [Theory]
     [InlineData("今日は晴れ。明日は雨。", 50, "今日は晴|れ。明日は|雨。")]
     [InlineData("あいう「えお」", 40, "あいう|「えお」")]
@@ -144,7 +144,8 @@ public class UITests
     // A last line that would hold only a sentence's end takes the whole sentence, when it fits there.
     [InlineData("まだ動ける者がいる。それでもターンを終える？", 160, "まだ動ける者がいる。|それでもターンを終える？")]
     [InlineData("まだ動ける者がいる。それでもターンを終える？", 110, "まだ動ける者がいる。そ|れでもターンを終える？")]
-    public void Chinese_and_Japanese_break_between_characters_but_not_before_closing_marks(string text, float width, string lines) =>
+    [InlineData("Someone has not eaten. End anyway?", 280, "Someone has not eaten.|End anyway?")]
+    public void Lines_break_between_Chinese_and_Japanese_characters_not_before_closing_marks_and_a_last_line_starts_a_sentence(string text, float width, string lines) =>
         Assert.Equal(lines.Split('|'), Lines(text, width));
 
     [Fact]
