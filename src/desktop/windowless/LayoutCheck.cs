@@ -15,13 +15,18 @@ public readonly record struct LayoutFault(string kind, string screen, string key
 /// <summary>
 /// Reads the interface as it stands, not its pixels: every text that can be seen is laid out as its label lays it
 /// out, and is faulted when it has a character no font here draws, when it does not fit its box even at its
-/// smallest size, when it runs past the window, or when it lies over another text of the same screen. Screens
+/// smallest size or fits only far below its own size, when it runs past the window, or when it lies over another
+/// text of the same screen. Screens
 /// stacked over each other cover one another, so only texts under one screen are compared.
 /// </summary>
 public static class LayoutCheck
 {
     /// <summary>Two texts whose blocks share less than this many pixels each way only touch.</summary>
     const float Slack = 2;
+
+    /// <summary>A text that fits only below this share of its own size no longer reads as the label it was made:
+    /// its box is too small for the language, not just a little tight.</summary>
+    const float LeastShrink = 0.7f;
 
     sealed record Placed(Label label, string screen, string key, ScreenRect block);
 
@@ -43,6 +48,8 @@ public static class LayoutCheck
             if (Lacking(host, label) is { Length: > 0 } lacking)
                 faults.Add(new($"has no glyph for {lacking}", screen, key, label.text));
             if (!fits) faults.Add(new("does not fit its box", screen, key, label.text));
+            else if (label.usedFontSize < label.fontSize * LeastShrink)
+                faults.Add(new($"shrinks to {label.usedFontSize:0} of its {label.fontSize:0}", screen, key, label.text));
             else if (block.x < -Slack || block.y < -Slack || block.x + block.width > window.Width + Slack
                 || block.y + block.height > window.Height + Slack)
                 faults.Add(new("runs past the window", screen, key, label.text));
