@@ -158,16 +158,17 @@ public static class TextLayout
     }
 
     /// <summary>
-    /// A paragraph whose last line holds only the end of a sentence begun on the line above ("Someone has not eaten.
-    /// End" and "anyway?", "…いる。それでもターンを終え" and "る？") reads better broken after the stop before it, when
-    /// the whole sentence fits on the last line and the line above stays at least half full. The count of lines
-    /// never grows.
+    /// A paragraph of two lines whose second holds only the end of a sentence begun on the first ("Someone has not
+    /// eaten. End" and "anyway?", "…いる。それでもターンを終え" and "る？") reads better broken after the stop before
+    /// it, when the whole sentence fits on the second line and the first keeps a third of the width. Longer
+    /// paragraphs keep their lines: moving words down there only leaves a short line in the middle.
     /// </summary>
     static void EndParagraphsOnSentences(List<Row> rows, float maxWidth)
     {
         for (int i = 0; i + 1 < rows.Count; i++)
         {
-            if (!rows[i].wrapped || rows[i + 1].wrapped) continue;
+            bool twoLines = i == 0 || !rows[i - 1].wrapped;
+            if (!twoLines || !rows[i].wrapped || rows[i + 1].wrapped) continue;
             var (above, below) = (rows[i].units, rows[i + 1].units);
             float belowWidth = below.Count == 0 ? 0 : below.Sum(u => u.width) - below[^1].width + below[^1].trimmed;
             float kept = 0;
@@ -175,7 +176,7 @@ public static class TextLayout
             for (int k = 0; k < above.Count - 1; k++)
             {
                 kept += above[k].width;
-                if (EndsSentence(above[k]) && kept >= maxWidth / 2) split = k;
+                if (EndsSentence(above[k]) && kept >= maxWidth / 3) split = k;
             }
             if (split < 0) continue;
             var moved = above.Skip(split + 1).ToList();

@@ -133,7 +133,7 @@ public class UITests
 
     /// <summary>Ten pixels a character: Chinese and Japanese break between any two, but a closing mark keeps the
     /// character before it and an opening one the character after it, across a change of colour as well; a
-    /// paragraph's last line starts at a sentence where it can.</summary>
+    /// two-line paragraph's second line starts at a sentence where it can.</summary>
     [Theory]
     [InlineData("今日は晴れ。明日は雨。", 50, "今日は晴|れ。明日は|雨。")]
     [InlineData("あいう「えお」", 40, "あいう|「えお」")]
@@ -141,10 +141,11 @@ public class UITests
     [InlineData("<color=#ff0000>タイラ</color>、走れ", 30, "タイ|ラ、走|れ")]
     [InlineData("<color=#ff0000>Max</color>'s day", 40, "Max's|day")]
     [InlineData("走れ Run now", 60, "走れ Run|now")]
-    // A last line that would hold only a sentence's end takes the whole sentence, when it fits there.
+    // A second line that would hold only a sentence's end takes the whole sentence, when it fits there.
     [InlineData("まだ動ける者がいる。それでもターンを終える？", 160, "まだ動ける者がいる。|それでもターンを終える？")]
     [InlineData("まだ動ける者がいる。それでもターンを終える？", 110, "まだ動ける者がいる。そ|れでもターンを終える？")]
     [InlineData("Someone has not eaten. End anyway?", 280, "Someone has not eaten.|End anyway?")]
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 210, "まだ動ける者がいる。|それでもターンを終える？")]
     public void Lines_break_between_Chinese_and_Japanese_characters_not_before_closing_marks_and_a_last_line_starts_a_sentence(string text, float width, string lines) =>
         Assert.Equal(lines.Split('|'), Lines(text, width));
 
