@@ -123,6 +123,16 @@ sealed class RoadPlay : IDisposable
         return prey;
     }
 
+    /// <summary>Whether the hero can strike the target this turn, from where it stands or after a move.</summary>
+    public bool InReach(CharacterBase hero, CharacterBase target)
+    {
+        play.Click(Cell(hero).x, Cell(hero).y);
+        var unit = stage.charAct?.actionMap?.GetTileUnit(target.tile!);
+        var reach = unit != null && (unit.type & MapTileUnitType.Attackable) != 0;
+        if (stage.charAct != null) play.Click(Cell(hero).x, Cell(hero).y);
+        return reach;
+    }
+
     /// <summary>Steps on open floor from one tile to another, walking round walls but not round units.</summary>
     public static int Steps(MapInteractiveTile from, MapInteractiveTile to)
     {
