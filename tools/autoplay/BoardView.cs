@@ -43,6 +43,9 @@ sealed class BoardView
     /// <summary>The rules name a place to reach or things to destroy, not just every zombie.</summary>
     bool HasObjective => goalArea.Count > 0 || Foes.Any(u => targets.Contains(u.name));
 
+    /// <summary>What the hero is making for, for following a run.</summary>
+    public string Aims => string.Join(" ", Goals().Select(t => $"{t.name}({t.charaBase?.name})"));
+
     public bool Warned(MapInteractiveTile tile) => warning.Contains(tile);
 
     IEnumerable<CharacterBase> Foes => stage.AllUnits.Where(u => !u.isDead && !u.isEscaped && u.tile != null
@@ -83,8 +86,13 @@ sealed class BoardView
     {
         var power = hero.data?.attackPower ?? 1;
         var melee = (hero.data?.attackRange ?? 1) <= 1;
+        var distances = Distances(Goals());
+        var here = distances.GetValueOrDefault(hero.tile!, 1000);
         var strike = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile)
             .Where(t => IsFoe(t.charaBase) && !(melee && t.charaBase!.HasFlag(CharacterFlagType.Bombo)))
+            // With somewhere to be, the hero does not turn back for a zombie behind it unless it holds someone.
+            .Where(t => !HasObjective || targets.Contains(t.charaBase!.name) || t.charaBase!.bindTarget != null
+                || distances.GetValueOrDefault(t, 1000) <= here)
             // Pressing on: with somewhere to be, a zombie that one blow does not fell is only worth a blow when it
             // holds someone.
             .Where(t => !pressOn || !HasObjective || targets.Contains(t.charaBase!.name) || t.charaBase!.bindTarget != null || t.charaBase!.hp <= power)
@@ -92,10 +100,15 @@ sealed class BoardView
             .OrderByDescending(s => s.score).FirstOrDefault();
         if (strike.tile != null) return strike.tile;
         if (!melee && BestBlast(map) is { } blast) return blast;
-        var search = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile).FirstOrDefault(t => t.charaBase is { isDead: false } u && !u.IsHero());
+        var searchable = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile)
+            .Where(t => t.charaBase is { isDead: false } u && !u.IsHero()).ToList();
+        // What the rules name is opened whatever the danger, if not by a hero one bite would kill: a door may have
+        // zombies behind it. Anything else only when it is safe and there is time.
+        var named = searchable.FirstOrDefault(t => targets.Contains(t.charaBase!.name));
+        if (named != null && hero.hp > 1) return named;
+        var search = searchable.FirstOrDefault();
         if (search != null && !Warned(search) && !(pressOn && HasObjective)) return search;
 
-        var distances = Distances(Goals());
         // Someone held is run to whatever the danger; a long stand-off is broken by walking in.
         // A hale hero only prefers the safer of two tiles as near; a weak one, or one who has had a round taken
         // back, keeps out of reach.

@@ -7,7 +7,7 @@ namespace Tarnwick.Tools.Balance;
 /// <summary>
 /// ./dev balance [--seeds N] [--style careful|careless] [--difficulty casual|expert]: new games played from the title
 /// by the automated player, every style on every difficulty over several seeds, and a table per stage of the wins,
-/// rounds, damage, deaths, and the cans and hunger the next camp night ended with.
+/// rounds, damage, deaths, undos and restarts, and the cans and hunger the next camp night ended with.
 /// </summary>
 public static class BalanceCommand
 {
@@ -55,14 +55,14 @@ public static class BalanceCommand
 
     static void Print(List<(PlayStyle style, bool expert, StageResult result)> rows)
     {
-        Console.WriteLine($"{"style",-9} {"level",-7} {"stage",-16} {"won",5} {"tries",6} {"rounds",7} {"damage",7} {"deaths",7} {"undos",6} {"cans",5} {"hungry",7}");
+        Console.WriteLine($"{"style",-9} {"level",-7} {"stage",-16} {"won",5} {"tries",6} {"rounds",7} {"damage",7} {"deaths",7} {"undos",6} {"resets",7} {"cans",5} {"hungry",7}");
         foreach (var group in rows.GroupBy(r => (r.style, r.expert, r.result.stage)))
         {
             var runs = group.Select(g => g.result).ToList();
             static string Mean(IEnumerable<int> values) => values.Any() ? values.Average().ToString("0.0", CultureInfo.InvariantCulture) : "-";
             Console.WriteLine($"{group.Key.style,-9} {(group.Key.expert ? "expert" : "casual"),-7} {group.Key.stage.Replace("Stage_", ""),-16} "
                 + $"{runs.Count(r => r.won) + "/" + runs.Count,5} {Mean(runs.Select(r => r.tries)),6} {Mean(runs.Select(r => r.rounds)),7} "
-                + $"{Mean(runs.Select(r => r.damage)),7} {runs.Sum(r => r.deaths),7} {Mean(runs.Select(r => r.undos)),6} "
+                + $"{Mean(runs.Select(r => r.damage)),7} {runs.Sum(r => r.deaths),7} {Mean(runs.Select(r => r.undos)),6} {Mean(runs.Select(r => r.resets)),7} "
                 + $"{Mean(runs.Where(r => r.foodAfter >= 0).Select(r => r.foodAfter)),5} {Mean(runs.Where(r => r.hungryAfter >= 0).Select(r => r.hungryAfter)),7}");
         }
     }
