@@ -10,7 +10,10 @@ namespace Tarnwick.Tools.Autoplay;
 /// </summary>
 public sealed partial class AutoPlayer
 {
-    const int MaxUndos = 3, MaxResets = 6, MaxRounds = 60;
+    const int MaxUndos = 3, MaxResets = 12, MaxRounds = 60;
+
+    /// <summary>Tips near choices one way or the other once a try has gone wrong; its own, so a run goes the same way every time.</summary>
+    readonly Chance whim = new(7);
 
     StageController? tryStage;
     int tryRound = -1, aliveAtRoundStart;
@@ -131,7 +134,7 @@ public sealed partial class AutoPlayer
             return;
         }
         var board = new BoardView(stage);
-        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution, pressOn: Current(stage).tries % 2 == 1) : board.ChooseCareless(hero, map);
+        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution, pressOn: Current(stage).tries % 2 == 1, whim) : board.ChooseCareless(hero, map);
         if (goal == null || goal == map.originTile)
         {
             // Nowhere better to be: a click on its own tile puts the hero down again.
