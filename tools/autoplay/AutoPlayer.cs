@@ -207,6 +207,12 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
             // A yes that did not close the question (a price the purse cannot meet opens the coin store over it) is
             // backed out of with Escape, which closes the top screen and then says no.
             trace?.Invoke($"escape from \"{question.textContent?.text}\" ({answers})");
+            // One that comes straight back each time means the game no longer hears the answers: the run ends.
+            if (++backedOut > 20)
+            {
+                stoppedBecause = $"a question keeps coming back however it is answered: \"{question.textContent?.text}\" ({Where()})";
+                return true;
+            }
             host.Press(Key.Escape, 2);
             sinceClick = 0;
             return true;
@@ -219,7 +225,7 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
     }
 
     UINotificationView? lastQuestion;
-    int answers;
+    int answers, backedOut;
 
     void Click(Vector2 at)
     {

@@ -5,7 +5,7 @@ using Tarnwick.Tools.Autoplay;
 namespace Tarnwick.Tools.Balance;
 
 /// <summary>
-/// ./dev balance [--seeds N] [--style careful|careless] [--difficulty casual|expert]: new games played from the title
+/// ./dev balance [--seeds N | --seed N] [--style careful|careless] [--difficulty casual|expert]: new games played from the title
 /// by the automated player, every style on every difficulty over several seeds, and a table per stage of the wins,
 /// rounds, damage, deaths, undos and restarts, and the cans and hunger the next camp night ended with.
 /// </summary>
@@ -14,6 +14,7 @@ public static class BalanceCommand
     public static int Run(string[] args)
     {
         var seeds = 3;
+        var first = 1;
         PlayStyle[] styles = [PlayStyle.Careful, PlayStyle.Careless];
         bool[] difficulties = [false, true];
         for (var i = 0; i < args.Length; i++)
@@ -22,17 +23,18 @@ public static class BalanceCommand
             switch (args[i])
             {
                 case "--seeds": seeds = int.Parse(value, CultureInfo.InvariantCulture); i++; break;
+                case "--seed": first = int.Parse(value, CultureInfo.InvariantCulture); seeds = first; i++; break;
                 case "--style": styles = [Enum.Parse<PlayStyle>(value, ignoreCase: true)]; i++; break;
                 case "--difficulty": difficulties = [value.Equals("expert", StringComparison.OrdinalIgnoreCase)]; i++; break;
                 default:
-                    Console.Error.WriteLine("./dev balance [--seeds N] [--style careful|careless] [--difficulty casual|expert]");
+                    Console.Error.WriteLine("./dev balance [--seeds N | --seed N] [--style careful|careless] [--difficulty casual|expert]");
                     return 2;
             }
         }
         var rows = new List<(PlayStyle style, bool expert, StageResult result)>();
         foreach (var style in styles)
             foreach (var expert in difficulties)
-                for (var seed = 1UL; seed <= (ulong)seeds; seed++)
+                for (var seed = (ulong)first; seed <= (ulong)seeds; seed++)
                 {
                     var run = PlayOne(style, expert, seed);
                     rows.AddRange(run.results.Select(r => (style, expert, r)));
