@@ -55,6 +55,8 @@ public sealed partial class StageController
     IEnumerator IntroduceStage()
     {
         var title = mainCtrl?.stageManager?.currentStage != null ? mainCtrl.stageManager.GetCurrentStageTitle() : stageName;
+        // A fresh stage is about to begin its first round; a continued one shows the round it goes on from.
+        hud?.UpdateRoundCnt(Math.Max(currentRound, 1));
         yield return Banner(b => b.PlayNormalNoti(title, 0.5f, 1.2f));
         yield return new WaitForSeconds(0.25f);
         if (hud is not { } menu) yield break;

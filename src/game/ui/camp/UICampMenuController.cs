@@ -131,9 +131,14 @@ public sealed partial class UICampMenuController(IUIRoot uiRootCtrl, ICampMenuSc
         SetTalkMode();
     }
 
+    /// <summary>
+    /// While the talk tutorial runs the map button is not out yet, so the map tip waits for the story click that
+    /// ends that tutorial rather than pointing at an empty corner.
+    /// </summary>
     public void ShowTuteMap()
     {
         if (view == null || !Runs(GameCheckPoint.TUTE_MAP, GameCheckPoint.TUTE_MAP_DONE)) return;
+        if (Runs(GameCheckPoint.TUTE_CAMP_TALK, GameCheckPoint.TUTE_CAMP_TALK_DONE)) return;
         view.ShowTutorialMap();
         view.ShowHintClickMap();
         Complete(GameCheckPoint.TUTE_MAP_DONE);

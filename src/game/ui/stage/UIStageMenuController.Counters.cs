@@ -6,10 +6,15 @@ namespace Tarnwick;
 /// <summary>The round number, the victory hint, the backpack, the no-damage badge and the top-right swap.</summary>
 public sealed partial class UIStageMenuController
 {
+    /// <summary>
+    /// The count rises only as the survivors' round begins, so the phase under it turns with it, before any card that
+    /// the new round opens with (fight back, a new arrival) is shown.
+    /// </summary>
     public void UpdateRoundCnt(int roundCnt)
     {
         view?.roundCnt?.SetNum(roundCnt);
         UINumberFit.Apply(view?.roundCnt);
+        SetPhase(UIStageNotificationController.RoundNotiPlayer);
     }
 
     /// <summary>The hint shows only for a condition that counts something, such as rounds left.</summary>

@@ -67,6 +67,7 @@ public sealed partial class UIStageMenuController(IUIRoot uiRootCtrl)
         if (view == null || stageCtrl == null) return;
         if (view.victoryRule != null) view.victoryRule.text = stageCtrl.GetVictoryString();
         if (view.loseRule != null) view.loseRule.text = stageCtrl.GetLoseString();
+        view.FitRulePanels();
     }
 
     /// <summary>Commands fire on release; each label shows its key in brackets.</summary>
@@ -100,6 +101,8 @@ public sealed partial class UIStageMenuController(IUIRoot uiRootCtrl)
         SlideEndRound(false, 0.1f);
         HideCharacterInfo(0);
         HideActionType(0);
+        // The view outlives the stage: the last stage's undo and round must not show through the next one's opening.
+        HideUndoBtn();
         if (saveManager != null) view.saveFileView?.UpdateView(new SaveGameItemModel(saveManager.playerInfo, false));
         UpdateNoUnderAttackedView();
         view.victoryHint?.SetActive(false);

@@ -72,7 +72,8 @@ public static partial class UIStageMenuTemplate
         view.btnEndRound = button;
         view.hotkeyEndRound = KeyLabel("HotkeyEndRound", item, new(0.5f, 1), new(0, 14));
 
-        var tute = UIKit.Panel("EndRoundTute", item, PanelStyle.Light).Corner(new(1, 1), 0, 96, 300, 64);
+        // Above the button and clear of the undo button and its key label, which stand over the button's right end.
+        var tute = UIKit.Panel("EndRoundTute", item, PanelStyle.Light).Corner(new(1, 1), -120, 96, 300, 64);
         tute.raycastTarget = false;
         var text = UIKit.Text("Text", tute, UIText.Key("UI_StageMenu_TuteEndRound"), 16, TextAnchor.MiddleCenter, wrap: true,
             color: UIKitColors.Ink);

@@ -44,6 +44,7 @@ public static partial class UIStageMenuTemplate
         view.roundCnt.Rect().Place(TopLeft, new(69 + 74, -27.5f), view.roundCnt.Rect().sizeDelta, new(0, 0.5f));
         UINumberFit.Fit(view.roundCnt, alignLeft: true);
         view.roundCnt.SetNum(1);
+        UINumberFit.Apply(view.roundCnt);
         view.roundPhase = Line("Phase", panel, UIText.Key("RoundNoti_Player"), 14, false, Straw, new(69, -48), 104);
 
         // The backpack and the counted goal sit under the round, where a glance for the round finds them.
@@ -170,7 +171,8 @@ public static partial class UIStageMenuTemplate
         view.actTypeTuteArrow = UIBuild.Image("Arrow", holder, UIKitSprites.Get("icon.arrow.right"), UIKitColors.Yellow);
         view.actTypeTuteArrow.raycastTarget = false;
         view.actTypeTuteArrow.transform.localRotation = -90;
-        view.actTypeTuteArrow.rectTransform.Place(new(0.5f, 0), new(0, 86), new(30, 30));
+        // Off to the side of the key label above the switch, so the label stays readable while the arrow bobs.
+        view.actTypeTuteArrow.rectTransform.Place(new(0.5f, 0), new(45, 86), new(30, 30));
     }
 
     /// <summary>The undo button stands above the end-round button's place and slides off the right edge when hidden;

@@ -24,11 +24,15 @@ public class CampMenuTests
         Assert.False(v.panelTalkMode.blocksRaycasts);
         Assert.Null(f.s.Find(UIMapTemplate.Name));
 
-        f.menu.ShowTuteMap(); // after the first story
+        // After a story that leaves others unheard the map button is not out, so its tip does not point at it yet.
+        f.menu.ShowTuteMap();
+        Assert.False(v.IsArrowShown);
+        Assert.True(Runs(f, GameCheckPoint.TUTE_MAP_DONE));
+        f.menu.SetTuteTalkComplete(); // every survivor's new stories heard
+        f.menu.ShowTuteMap(); // the same story click goes on to the map tip
+        f.s.Seconds(1.2f);
         Assert.True(v.IsArrowShown);
         Assert.False(Runs(f, GameCheckPoint.TUTE_MAP_DONE));
-        f.menu.SetTuteTalkComplete(); // every survivor's new stories heard
-        f.s.Seconds(1.2f);
         Assert.Equal(1, v.panelTalkMode.alpha, 2);
         Assert.Equal(0, v.panelTuteTalk.alpha, 2);
         Assert.Contains("TUTE_CAMP_TALK_DONE", RecordJson.Read<CheckPointInfo>(f.slotFixture.store[SaveManager.CHECKPOINTINFO_KEY])!.checkPoints);
