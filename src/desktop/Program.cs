@@ -1,4 +1,4 @@
 using Tarnwick.Desktop;
 using Tarnwick;
 
-return DesktopApp.Run(GameEntry.Boot, LaunchMeasure.FromArgs(args));
+return DesktopApp.Run(GameEntry.Boot, LaunchMeasure.FromArgs(args), ContentAhead.Start);

@@ -40,7 +40,8 @@ sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHos
             int frames = clock.Advance(now - last);
             last = now;
             host.MakeCurrent();
-            for (int i = 0; i < frames && !host.QuitRequested; i++) host.Step();
+            using (StartTimeline.Time("frame logic"))
+                for (int i = 0; i < frames && !host.QuitRequested; i++) host.Step();
             Present();
             WaitForNextFrame(watch, now);
         }
@@ -50,9 +51,12 @@ sealed unsafe class WindowLoop(SDL_Window* window, SDL_Renderer* handle, GameHos
 
     void Present()
     {
-        host.Render(list);
-        presentation.Draw(renderer, list);
-        SDL_RenderPresent(handle);
+        using (StartTimeline.Time("frame draw"))
+        {
+            host.Render(list);
+            presentation.Draw(renderer, list);
+            SDL_RenderPresent(handle);
+        }
         if (measure != null && !closing && measure.AfterPresent(host)) closing = true;
     }
 

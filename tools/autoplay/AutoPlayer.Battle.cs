@@ -5,11 +5,15 @@ namespace Tarnwick.Tools.Autoplay;
 
 /// <summary>
 /// The fight: one hero's action a look, once the board is quiet; the round ended when nobody is left to act. The
-/// careful player takes back a round that cost a life, paying what the game asks, a few times a stage.
+/// careful player takes back a round that cost a life, paying what the game asks, a few times a stage; when it can
+/// no longer pay, it starts the stage again rather than go on without a survivor, as the side menu lets it.
 /// </summary>
 public sealed partial class AutoPlayer
 {
-    const int MaxUndos = 3, MaxRounds = 60;
+    const int MaxUndos = 3, MaxResets = 12, MaxRounds = 60;
+
+    /// <summary>Tips near choices one way or the other once a try has gone wrong; its own, so a run goes the same way every time.</summary>
+    readonly Chance whim = new(7);
 
     StageController? tryStage;
     int tryRound = -1, aliveAtRoundStart;
@@ -55,7 +59,7 @@ public sealed partial class AutoPlayer
         {
             var alive = Heroes(stage).Count();
             if (style == PlayStyle.Careful && tryRound > 0 && stage.currentRound == tryRound + 1 && alive < aliveAtRoundStart
-                && TryUndoLastRound(stage)) return;
+                && (TryUndoLastRound(stage) || TryResetStage(stage))) return;
             tryRound = stage.currentRound;
             aliveAtRoundStart = alive;
             tried.Clear();
@@ -88,12 +92,18 @@ public sealed partial class AutoPlayer
         var result = Current(stage);
         result.tries++;
         result.won = stage.isVictory;
+        Tally(stage, result);
+        if (!result.won && (style == PlayStyle.Careless || result.undos >= MaxUndos) && result.tries - result.resets >= maxTries)
+            stoppedBecause = $"{stage.stageName} was lost {result.tries} times";
+    }
+
+    /// <summary>The try's rounds and what its heroes lost, added to the stage's entry.</summary>
+    void Tally(StageController stage, StageResult result)
+    {
         result.rounds = stage.currentRound;
         var heroes = stage.AllUnits.Where(u => u.IsHero() && startHp.ContainsKey(u.name)).ToList();
         result.deaths += heroes.Count(u => u.isDead);
         result.damage += heroes.Sum(u => Math.Max(0, startHp[u.name] - (u.isDead ? 0 : u.hp)));
-        if (!result.won && (style == PlayStyle.Careless || result.undos >= MaxUndos) && result.tries >= maxTries)
-            stoppedBecause = $"{stage.stageName} was lost {result.tries} times";
     }
 
     bool Ready(StageController s) => s is { state: StageState.PlayerRound, isReloading: false } && s.IsControlAccess()
@@ -124,10 +134,11 @@ public sealed partial class AutoPlayer
             return;
         }
         var board = new BoardView(stage);
-        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution, pressOn: Current(stage).tries % 2 == 1) : board.ChooseCareless(hero, map);
+        var goal = style == PlayStyle.Careful ? board.ChooseCareful(hero, map, caution, pressOn: Current(stage).tries % 2 == 1, whim) : board.ChooseCareless(hero, map);
         if (goal == null || goal == map.originTile)
         {
             // Nowhere better to be: a click on its own tile puts the hero down again.
+            trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} {hero.hp}hp stays at {hero.tile!.name}, making for {board.Aims}");
             ClickOn(hero.tile!, 2);
             return;
         }
@@ -160,6 +171,23 @@ public sealed partial class AutoPlayer
         caution++;
         // The restored round counts as new again.
         tryRound = -1;
+        return true;
+    }
+
+    /// <summary>The side menu's restart of the stage, free but for the rounds played; yes to it comes as a question.
+    /// The try given up counts as one, with what it cost.</summary>
+    bool TryResetStage(StageController stage)
+    {
+        var result = Current(stage);
+        if (result.resets >= MaxResets || stage.hud?.view?.btnResetStage is not { } button) return false;
+        if (!stage.hud.isShowedHiddenPanel) host.Press(Key.E, 20);
+        ClickOn(button);
+        result.resets++;
+        result.tries++;
+        caution++;
+        Tally(stage, result);
+        tryEnded = true;
+        trace?.Invoke($"{stage.stageName} round {stage.currentRound}: started again after a death");
         return true;
     }
 }

@@ -195,8 +195,6 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
                 caution++;
             }
         }
-        var button = (yes ? question.btnConfirm : question.btnDismiss) ?? question.btnConfirm ?? question.btnDismiss;
-        if (button == null) return false;
         answers = question == lastQuestion ? answers + 1 : 1;
         lastQuestion = question;
         if (answers > 5)
@@ -204,12 +202,30 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
             stoppedBecause = $"a question stays up however it is answered: \"{question.textContent?.text}\" ({Where()})";
             return true;
         }
+        if (answers > 2)
+        {
+            // A yes that did not close the question (a price the purse cannot meet opens the coin store over it) is
+            // backed out of with Escape, which closes the top screen and then says no.
+            trace?.Invoke($"escape from \"{question.textContent?.text}\" ({answers})");
+            // One that comes straight back each time means the game no longer hears the answers: the run ends.
+            if (++backedOut > 20)
+            {
+                stoppedBecause = $"a question keeps coming back however it is answered: \"{question.textContent?.text}\" ({Where()})";
+                return true;
+            }
+            host.Press(Key.Escape, 2);
+            sinceClick = 0;
+            return true;
+        }
+        var button = (yes ? question.btnConfirm : question.btnDismiss) ?? question.btnConfirm ?? question.btnDismiss;
+        if (button == null) return false;
+        trace?.Invoke($"answer {(yes ? "yes" : "no")} to \"{question.textContent?.text}\" ({answers}), {host.Host.FindAll<UINotificationView>().Count(v => !v.isPooled && v.sceneObject.activeInHierarchy)} open");
         ClickOn(button);
         return true;
     }
 
     UINotificationView? lastQuestion;
-    int answers;
+    int answers, backedOut;
 
     void Click(Vector2 at)
     {

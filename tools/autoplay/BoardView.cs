@@ -1,3 +1,5 @@
+using Tarnwick.Engine;
+
 namespace Tarnwick.Tools.Autoplay;
 
 /// <summary>
@@ -43,6 +45,9 @@ sealed class BoardView
     /// <summary>The rules name a place to reach or things to destroy, not just every zombie.</summary>
     bool HasObjective => goalArea.Count > 0 || Foes.Any(u => targets.Contains(u.name));
 
+    /// <summary>What the hero is making for, for following a run.</summary>
+    public string Aims => string.Join(" ", Goals().Select(t => $"{t.name}({t.charaBase?.name})"));
+
     public bool Warned(MapInteractiveTile tile) => warning.Contains(tile);
 
     IEnumerable<CharacterBase> Foes => stage.AllUnits.Where(u => !u.isDead && !u.isEscaped && u.tile != null
@@ -77,37 +82,52 @@ sealed class BoardView
     /// Frees a held hero first, then finishes off what one blow kills, then strikes the named targets or the weakest
     /// zombie, leaving bloated ones to guns. With nothing to strike it walks toward the goal but stops short of the
     /// warning lines, and picks up what lies on the way. Pressing on, it leaves the zombies it cannot fell at once
-    /// and the searching for the goal, and takes the warning lines lightly.
+    /// and the searching for the goal, and takes the warning lines lightly. After a round taken back or a stage
+    /// started again, the whim tips the balance between near choices, so that the next try is not the last one over.
     /// </summary>
-    public MapInteractiveTile? ChooseCareful(CharacterBase hero, ActionMap map, int caution, bool pressOn)
+    public MapInteractiveTile? ChooseCareful(CharacterBase hero, ActionMap map, int caution, bool pressOn, Chance? whim = null)
     {
+        float Whim(float most) => whim == null || caution == 0 ? 0 : whim.Range(0f, most);
         var power = hero.data?.attackPower ?? 1;
         var melee = (hero.data?.attackRange ?? 1) <= 1;
+        var distances = Distances(Goals());
+        var here = distances.GetValueOrDefault(hero.tile!, 1000);
         var strike = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile)
             .Where(t => IsFoe(t.charaBase) && !(melee && t.charaBase!.HasFlag(CharacterFlagType.Bombo)))
+            // With somewhere to be, the hero does not turn back for a zombie behind it unless it holds someone.
+            .Where(t => !HasObjective || targets.Contains(t.charaBase!.name) || t.charaBase!.bindTarget != null
+                || distances.GetValueOrDefault(t, 1000) <= here)
             // Pressing on: with somewhere to be, a zombie that one blow does not fell is only worth a blow when it
             // holds someone.
             .Where(t => !pressOn || !HasObjective || targets.Contains(t.charaBase!.name) || t.charaBase!.bindTarget != null || t.charaBase!.hp <= power)
-            .Select(t => (tile: t, score: StrikeScore(hero, t.charaBase!, power)))
+            .Select(t => (tile: t, score: StrikeScore(hero, t.charaBase!, power) + Whim(6)))
             .OrderByDescending(s => s.score).FirstOrDefault();
+        // A blast that takes a crowd beats any one blow but the one that frees someone held.
+        var blast = melee ? null : BestBlast(map);
+        if (blast is { count: >= 3 } && strike.tile?.charaBase?.bindTarget == null) return blast.Value.tile;
         if (strike.tile != null) return strike.tile;
-        if (!melee && BestBlast(map) is { } blast) return blast;
-        var search = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile).FirstOrDefault(t => t.charaBase is { isDead: false } u && !u.IsHero());
+        if (blast != null) return blast.Value.tile;
+        var searchable = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile)
+            .Where(t => t.charaBase is { isDead: false } u && !u.IsHero()).ToList();
+        // What the rules name is opened whatever the danger, if not by a hero one bite would kill: a door may have
+        // zombies behind it. Anything else only when it is safe and there is time.
+        var named = searchable.FirstOrDefault(t => targets.Contains(t.charaBase!.name));
+        if (named != null && hero.hp > 1) return named;
+        var search = searchable.FirstOrDefault();
         if (search != null && !Warned(search) && !(pressOn && HasObjective)) return search;
 
-        var distances = Distances(Goals());
         // Someone held is run to whatever the danger; a long stand-off is broken by walking in.
         // A hale hero only prefers the safer of two tiles as near; a weak one, or one who has had a round taken
         // back, keeps out of reach.
         var fear = Foes.Any(u => u.bindTarget != null) || stage.currentRound > 8 ? 0 : pressOn ? 0.5f : (hero.hp <= 2 ? 8 : 0.5f) + 3 * caution;
         return Stops(map).OrderByDescending(t =>
-                -distances.GetValueOrDefault(t, 1000) - (Warned(t) ? fear : 0) + (Visible(t) ? 2.5f : 0) + (goalArea.Contains(t) ? 20 : 0))
+                -distances.GetValueOrDefault(t, 1000) - (Warned(t) ? fear : 0) + (Visible(t) ? 2.5f : 0) + (goalArea.Contains(t) ? 20 : 0) + Whim(1.5f))
             .FirstOrDefault();
     }
 
     /// <summary>A shot at something that blows up, when the blast would take two zombies or more and no hero: the
     /// blast reaches the tiles beside it and sets off whatever explodes there too.</summary>
-    MapInteractiveTile? BestBlast(ActionMap map)
+    (MapInteractiveTile tile, int count)? BestBlast(ActionMap map)
     {
         MapInteractiveTile? best = null;
         var bestCount = 1;
@@ -132,7 +152,7 @@ sealed class BoardView
                 bestCount = count;
             }
         }
-        return best;
+        return best == null ? null : (best, bestCount);
     }
 
     int StrikeScore(CharacterBase hero, CharacterBase foe, int power)

@@ -43,7 +43,7 @@ static class BattleBench
             + "victory: !KillCamp { targetCampTag: Camp_Enemy }\nlose: !KillCamp { targetCampTag: Camp_Hero }\n";
     }
 
-    public static void Run(bool allocations = false)
+    public static void Run(bool allocations = false, bool compiles = false)
     {
 #if DEBUG
         Console.WriteLine("battle: a Debug build; the limits below are for Release (./dev bench builds it)");
@@ -91,8 +91,14 @@ static class BattleBench
         // An idle player round with a hero selected: what each frame costs, and what it allocates.
         ClickFrame(game, list, from);
         var frames = new List<Sample>();
-        for (var i = 0; i < 1200; i++) frames.Add(Frame(game, list));
-        Report("battle: a frame's own work, idle round", frames, 2, percentile: 0.99);
+        using (var compilations = compiles ? new Compilations() : null)
+        {
+            compilations?.Follow();
+            for (var i = 0; i < 1200; i++) frames.Add(Frame(game, list));
+            compilations?.Stop();
+            Report("battle: a frame's own work, idle round", frames, 2, percentile: 0.99);
+            if (compilations != null) Compiled(compilations);
+        }
         if (allocations)
         {
             // Where a frame's allocations go, by type, as the runtime samples them.
@@ -135,6 +141,18 @@ static class BattleBench
         for (var i = 0; i < 600 && stage.state == StageState.PlayerRound; i++) Frame(game, list);
         for (var i = 0; i < 60 * 60 && stage.state != StageState.PlayerRound; i++) played.Add(Frame(game, list));
         Report("battle: a frame's own work, zombie round", played, 2, percentile: 0.99);
+    }
+
+    /// <summary>What the runtime compiled on the game's thread during the idle frames, the slowest first.</summary>
+    static void Compiled(Compilations compilations)
+    {
+        // The runtime reports its events a little later, from a thread of its own.
+        Thread.Sleep(1500);
+        lock (compilations.compiled)
+        {
+            Console.WriteLine($"  compiled on the game's thread in those frames: {compilations.compiled.Count} methods, {compilations.compiled.Sum(c => c.ms):F1} ms");
+            foreach (var (method, tier, ms) in compilations.compiled.OrderByDescending(c => c.ms).Take(15)) Console.WriteLine($"  {ms,8:F2} ms  {tier,-17} {method}");
+        }
     }
 
     static StageController WaitForPlayer(WindowlessHost game)

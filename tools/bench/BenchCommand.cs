@@ -12,7 +12,7 @@ static class BenchCommand
     {
         if (args is ["battle", ..])
         {
-            BattleBench.Run(allocations: args.Contains("--allocations"));
+            BattleBench.Run(allocations: args.Contains("--allocations"), compiles: args.Contains("--compiles"));
             return 0;
         }
         if (args is ["stages", ..])
@@ -20,7 +20,7 @@ static class BenchCommand
             StageLoadBench.Run();
             return 0;
         }
-        if (args is ["startup", ..]) return StartupBench.Run();
+        if (args is ["startup", ..]) return StartupBench.Run(titleOnly: args.Contains("title"));
         using var game = new WindowlessHost(GameEntry.Boot);
         game.Step();
         Time("logic frame (title menu)", 6000, () => game.Step());

@@ -15,7 +15,8 @@ static class StartupBench
     const int Starts = 5;
     static readonly Platform Linux = PackageCommand.Platforms.Single(p => p.Rid == "linux-x64");
 
-    public static int Run()
+    /// <param name="titleOnly">Only the start to the title, without the campaign's memory and sound.</param>
+    public static int Run(bool titleOnly = false)
     {
         var root = PackageCommand.RepoRoot();
         var game = Path.Combine(PackageCommand.ProgramFolder(root, Linux), Linux.ProgramName);
@@ -42,12 +43,21 @@ static class StartupBench
         Console.WriteLine($"startup: bare window shown {bareMs,8:F0} ms, peak memory {bareMb,6:F1} MB");
         Line("title menu on screen", $"{gameMs:F0} ms", gameMs / bareMs, StartBudget);
         Console.WriteLine($"startup: (title menu's own peak memory {Median(gameStarts.Select(r => r.PeakMb)):F1} MB)");
+        // Where the start went, in the start that took the median time.
+        var middle = gameStarts.OrderBy(r => r.MarkMs).ElementAt(Starts / 2);
+        Console.WriteLine($"startup: where the median start ({middle.MarkMs:F0} ms here, {middle.Lines.FirstOrDefault(l => l.StartsWith("title ", StringComparison.Ordinal)) ?? "no title line"}) went:");
+        foreach (var line in middle.Lines.Where(l => l.StartsWith("start ", StringComparison.Ordinal)))
+            Console.WriteLine($"startup:   {line["start ".Length..]}");
+        if (titleOnly) return 0;
 
         var campaign = Measured.Start(game, ["--measure", "campaign"], "played", display.Name, timeoutSeconds: 600);
         foreach (var line in campaign.Lines.Where(l => l.StartsWith("stage ", StringComparison.Ordinal)))
             Console.WriteLine($"startup:   {line} (fades included)");
         Line("peak memory over a campaign", $"{campaign.PeakMb:F1} MB", campaign.PeakMb / bareMb, MemoryBudget);
-        foreach (var line in campaign.Lines.Where(l => l.StartsWith("managed heap", StringComparison.Ordinal) || l.StartsWith("text labels", StringComparison.Ordinal)))
+        // Where it went: at the title, after each stage (memory that only climbs is held past its stage) and at the
+        // highest sample taken while playing.
+        foreach (var line in campaign.Lines.Where(l => l.StartsWith("memory ", StringComparison.Ordinal)
+            || l.StartsWith("managed heap", StringComparison.Ordinal) || l.StartsWith("text labels", StringComparison.Ordinal)))
             Console.WriteLine($"startup:   {line}");
         var sound = campaign.Lines.FirstOrDefault(l => l.StartsWith("sound", StringComparison.Ordinal)) ?? "sound: no figure";
         var gaps = SoundGaps(sound);

@@ -1,3 +1,4 @@
+using Tarnwick.Desktop;
 using Tarnwick.Engine;
 using Tarnwick.Engine.Audio;
 
@@ -108,14 +109,33 @@ sealed class StoryCheck : IContentCheck
         }
     }
 
-    /// <summary>Laid out as the box lays it out, at full size beside the portrait if the speaker has one.</summary>
+    /// <summary>
+    /// Laid out as the box lays it out, at full size beside the portrait if the speaker has one, in each window shape
+    /// the layout check reads: a narrow window scales the box down and rounds the text to whole pixels, so a line may
+    /// take another row there. Every character must be drawable in the line's language.
+    /// </summary>
     static void CheckFits(IFontService fonts, string where, Say say, string text, string language, List<ContentError> errors)
     {
         float width = say.character?.portraits.Count > 0
             ? UIDialogTemplate.TextWidthBesidePortrait()
             : UIDialogTemplate.Width - 2 * UIDialogTemplate.TextInset;
-        var style = new TextStyle(UIDialogTemplate.TextSize, false, language);
-        int rows = TextLayout.Wrap(TextLayout.ParseRuns(text), s => fonts.Measure(s, style).X, width, true).Count;
-        if (rows > 2) errors.Add(new ContentError(where, 0, 0, $"line {say.id} takes {rows} rows of the dialog box; keep it to two: \"{text}\""));
+        var tag = UILanguageTag.Of(language.ToUpperInvariant());
+        var runs = TextLayout.ParseRuns(text);
+        var shown = string.Concat(runs.Select(r => r.text));
+        if (fonts is SkiaFontService skia && skia.Lacking(shown, new TextStyle(UIDialogTemplate.TextSize, false, tag)) is { Count: > 0 } lacking)
+            errors.Add(new ContentError(where, 0, 0, $"line {say.id} has characters no font here draws in {language}: " +
+                $"{string.Join(" ", lacking.Select(r => $"U+{r.Value:X4}"))}"));
+        foreach (var (windowWidth, windowHeight) in LayoutCommand.Shapes)
+        {
+            // Canvas units follow the window's height.
+            float canvasScale = windowHeight / 720f;
+            float scale = canvasScale * UIDialogTemplate.BoxScale(windowWidth / canvasScale);
+            var style = new TextStyle(MathF.Round(UIDialogTemplate.TextSize * scale), false, tag);
+            int rows = TextLayout.Wrap(runs, s => fonts.Measure(s, style).X, width * scale, true).Count;
+            if (rows <= 2) continue;
+            errors.Add(new ContentError(where, 0, 0,
+                $"line {say.id} takes {rows} rows of the dialog box at {windowWidth}x{windowHeight}; keep it to two: \"{text}\""));
+            return;
+        }
     }
 }

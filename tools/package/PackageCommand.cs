@@ -104,7 +104,9 @@ public static class PackageCommand
         string[] args =
         [
             "publish", project, "-c", "Release", "-r", rid, "--self-contained", "-o", output, "-nologo", "-v", "quiet",
-            "-p:PublishReadyToRun=true",
+            // One composite image of the runtime, the libraries and the game: code shared across assemblies (generics
+            // of one over the types of another) is compiled ahead too, which leaves the JIT a fraction of the start.
+            "-p:PublishReadyToRun=true", "-p:PublishReadyToRunComposite=true",
             // The lock files pin what a plain build restores; the platform builds add their own packs and must not
             // write those into them.
             "-p:RestorePackagesWithLockFile=false", "-p:NuGetLockFilePath=" + Path.Combine(Path.GetTempPath(), $"tarnwick-{rid}.lock.json"),

@@ -51,14 +51,16 @@ sealed class ItemScreenShots : IShotMaker
         yield return new Shot("screen-rewards-coin-gain", GameEntry.Boot, g => Rewards(g, 10.9f), 1);
     }
 
+    /// <summary>Named as Doc's camp talk, so that her line about the radio comes from the story table in the language
+    /// of the picture.</summary>
     const string Story = """
-        id: ShotItem
+        id: CampDoc
         characters:
           - { name: Doc, displayName: Doc, color: "#c8d8e8", portraits: { calm: portrait.doc.calm }, defaultPortrait: calm }
         blocks:
           Radio:
             - !ShowUINewItem { showCollectionType: Radio }
-            - !Say { id: 1, character: Doc, text: "Still winds up. Every station says the same thing about North City." }
+            - !Say { id: 34, character: Doc, text: "He reads the weather to nobody, every evening, at the same time." }
         """;
 
     /// <summary>A story shows the radio beside the dialog box while Doc talks about it.</summary>

@@ -85,14 +85,7 @@ static class LayoutCommand
 
     static List<LayoutFault> Check(Shot shot, string language, int width, int height)
     {
-        using var game = new WindowlessHost(host =>
-        {
-            ((WindowlessPlatform)host.Platform).SystemLanguage = ShotsCommand.Locale(language);
-            shot.Boot(host);
-        }, width: width, height: height);
-        game.Step();
-        shot.Prepare?.Invoke(game);
-        game.Step(shot.Frames);
+        using var game = ShotsCommand.Start(shot, language, width, height);
         return LayoutCheck.Find(game.Host, game.ScreenSize);
     }
 }

@@ -46,25 +46,14 @@ static class ShotsCommand
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>
-    /// One picture; with a language code, the machine speaks that language, so a first game starts in it, and the
-    /// picture's name ends in the code.
-    /// </summary>
+    /// <summary>One picture, whose name ends in the language's code when it is given one.</summary>
     static bool Take(Shot shot, string language, string folder, int width, int height)
     {
         var name = language.Length == 0 ? shot.Name : $"{shot.Name}-{language.ToLowerInvariant()}";
         var path = Path.Combine(folder, name + ".png");
         try
         {
-            Action<GameHost> boot = language.Length == 0 ? shot.Boot : host =>
-            {
-                ((WindowlessPlatform)host.Platform).SystemLanguage = Locale(language);
-                shot.Boot(host);
-            };
-            using var game = new WindowlessHost(boot, width: width, height: height);
-            game.Step();
-            shot.Prepare?.Invoke(game);
-            game.Step(shot.Frames);
+            using var game = Start(shot, language, width, height);
             game.Screenshot(path);
             Console.WriteLine(path);
             return true;
@@ -73,6 +62,36 @@ static class ShotsCommand
         {
             Console.Error.WriteLine($"{name}: {e.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The game started for a shot and brought to the moment it shows. With a language code the machine speaks
+    /// that language, so a first game starts in it; a shot that starts from stored options, which keep a language
+    /// of their own, is switched to it as a player would switch in the options before its screens open.
+    /// </summary>
+    public static WindowlessHost Start(Shot shot, string language, int width, int height)
+    {
+        Action<GameHost> boot = language.Length == 0 ? shot.Boot : host =>
+        {
+            ((WindowlessPlatform)host.Platform).SystemLanguage = Locale(language);
+            shot.Boot(host);
+        };
+        var game = new WindowlessHost(boot, width: width, height: height);
+        try
+        {
+            game.Step();
+            if (language.Length > 0 && MainController.instance is { } main && main.host == game.Host
+                && main.saveManager.optionInfo.language != language)
+                main.SetCurrentLanguage(language);
+            shot.Prepare?.Invoke(game);
+            game.Step(shot.Frames);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
         }
     }
 

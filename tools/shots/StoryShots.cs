@@ -4,18 +4,20 @@ using Tarnwick.Engine;
 namespace Tarnwick.Tools;
 
 /// <summary>The dialog box over the run's dark backdrop: a speaker with a portrait and a line of two rows, and
-/// narration with the fast-forward button revealed.</summary>
+/// narration with the fast-forward button revealed. The story is named as Doc's camp talk and its lines take
+/// that talk's ids, so that they come from the story table in the picture's language: the speaker's line is one
+/// of the longest in German and Russian.</summary>
 sealed class StoryShots : IShotMaker
 {
     const string Story = """
-        id: Shot
+        id: CampDoc
         characters:
           - { name: Doc, displayName: Doc, color: "#c8d8e8", portraits: { calm: portrait.doc.calm }, defaultPortrait: calm }
         blocks:
           Speaker:
-            - !Say { id: 1, character: Doc, text: "I was a vet, mostly. Two dogs, a goat, and once a very patient pony. I let you all think otherwise." }
+            - !Say { id: 14, character: Doc, text: "A cut pad and a split claw. He's been walking on it for days." }
           Narration:
-            - !Say { id: 2, text: "Nobody comes down the stairs. The platform clock still says 17:40." }
+            - !Say { id: 31, text: "The police radio from the tarn hisses in Doc's hands. She cleans it with her sleeve." }
         """;
 
     public IEnumerable<Shot> Shots()
@@ -26,6 +28,8 @@ sealed class StoryShots : IShotMaker
 
     static void Play(WindowlessHost game, string block, bool fast)
     {
+        // The title goes, so that the box stands over the backdrop alone as it does in a stage's opening.
+        MainController.instance!.uiRootCtrl!.uiMainMenuCtrl?.Free();
         var story = Open(game, Story);
         var ui = MainController.instance!.uiRootCtrl!;
         ui.uiStorySpeedCtrl!.Init(story);
@@ -34,7 +38,8 @@ sealed class StoryShots : IShotMaker
         story.PlayBlock(block, null);
     }
 
-    /// <summary>A story of the given text over a dark backdrop, its player bound to the game's dialog box.</summary>
+    /// <summary>A story of the given text over a dark backdrop, its player bound to the game's dialog box, its lines
+    /// in the game's language where the story table has them.</summary>
     public static StoryController Open(WindowlessHost game, string text)
     {
         var root = MainController.instance ?? throw new InvalidOperationException("the game did not start");
@@ -46,6 +51,7 @@ sealed class StoryShots : IShotMaker
         var story = holder.AddComponent<StoryController>();
         game.Step();
         ui.uiDialogView!.Init(story);
+        root.ResetStageLocalization(story);
         return story;
     }
 }

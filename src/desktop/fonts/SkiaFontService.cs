@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text;
 using SkiaSharp;
@@ -16,6 +17,7 @@ public sealed class SkiaFontService : IFontService, IDisposable
     readonly Dictionary<(int codepoint, string language, bool bold), SKTypeface> faces = [];
     readonly List<SKTypeface> suggested = [];
     readonly Dictionary<TextStyle, float> lineHeights = [];
+    readonly Dictionary<(int codepoint, string language, bool bold), bool> drawable = [];
     readonly SKFontManager manager = SKFontManager.Default;
 
     /// <summary>Finds the system's fonts and the default families, which takes a while on a first start; the program
@@ -135,6 +137,26 @@ public sealed class SkiaFontService : IFontService, IDisposable
         return faces[key] = chosen ?? Primary(style);
     }
 
+    /// <summary>The characters of <paramref name="text"/> that no face on this system draws in the style's language
+    /// and weight, each once: they would show as empty boxes. Blanks, controls and joiners draw nothing anyway.</summary>
+    public IReadOnlyList<Rune> Lacking(string text, TextStyle style)
+    {
+        lock (gate)
+        {
+            var lacking = new List<Rune>();
+            foreach (var rune in text.EnumerateRunes())
+            {
+                if (Rune.IsWhiteSpace(rune) || Rune.IsControl(rune) || lacking.Contains(rune)
+                    || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format) continue;
+                var key = (rune.Value, style.Language, style.Bold);
+                if (!drawable.TryGetValue(key, out var has))
+                    drawable[key] = has = HasGlyph(FaceFor(rune.Value, style), rune.Value);
+                if (!has) lacking.Add(rune);
+            }
+            return lacking;
+        }
+    }
+
     static bool HasGlyph(SKTypeface face, int codepoint)
     {
         using var font = new SKFont(face);
@@ -169,6 +191,7 @@ public sealed class SkiaFontService : IFontService, IDisposable
             foreach (var face in families.Values.OfType<SKTypeface>().Concat(suggested)) face.Dispose();
             families.Clear();
             faces.Clear();
+            drawable.Clear();
             suggested.Clear();
         }
     }

@@ -26,6 +26,12 @@ public abstract class LaunchMeasure
     /// <summary>Called after each frame is presented; true when the measure is done and the program should close.</summary>
     public abstract bool AfterPresent(GameHost host);
 
+    /// <summary>The renderer whose GPU textures the memory figures count, once the window has one.</summary>
+    public SdlRenderer? Renderer { get; set; }
+
+    /// <summary>Where the memory is now.</summary>
+    private protected MemoryBreakdown Memory() => MemoryBreakdown.Now(Renderer?.CachedTextureCount ?? 0, Renderer?.CachedTextureBytes ?? 0);
+
     /// <summary>Told of every buffer the sound device was given, on the device's thread.</summary>
     public virtual void AudioFed(long startTicks, long endTicks, int frames) { }
 
@@ -43,7 +49,8 @@ public abstract class LaunchMeasure
     /// <summary>The memory the process holds now, in MB.</summary>
     public static double CurrentMemoryMb() => StatusMb("VmRSS:");
 
-    static double StatusMb(string field)
+    /// <summary>A field of the kernel's status of this process, in MB (0 where there is none).</summary>
+    internal static double StatusMb(string field)
     {
         const string status = "/proc/self/status";
         if (!File.Exists(status)) return 0;
@@ -62,15 +69,26 @@ public abstract class LaunchMeasure
     }
 }
 
-/// <summary>Prints the time from the process's start to the first frame that shows the title menu, then closes.</summary>
+/// <summary>
+/// Prints the time from the process's start to the first frame that shows the title menu, then where that time
+/// went, step by step, and closes.
+/// </summary>
 sealed class StartMeasure : LaunchMeasure
 {
     public override bool AfterPresent(GameHost host)
     {
         if (!TitleMenuShown()) return false;
-        var started = Process.GetCurrentProcess().StartTime;
-        Report($"title {(DateTime.Now - started).TotalMilliseconds:F0} ms after the process started");
+        var now = Stopwatch.GetTimestamp();
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        StartTimeline.Close();
+        Report($"title {sinceStart.TotalMilliseconds:F0} ms after the process started");
         Report($"peak memory {PeakMemoryMb():F1} MB");
+        var processStart = now - (long)(sinceStart.TotalSeconds * Stopwatch.Frequency);
+        foreach (var line in StartBreakdown.Lines(StartTimeline.Spans(), processStart, Environment.CurrentManagedThreadId))
+            Report("start " + line);
+        // What the ahead compile left to the JIT before the title showed.
+        Report($"start {"compiled on first use (JIT)",-42} {System.Runtime.JitInfo.GetCompiledMethodCount(),6} methods, "
+            + $"{System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms of compiling");
         return true;
     }
 }

@@ -24,6 +24,11 @@ public sealed unsafe class SdlRenderer : IDisposable
 
     internal SDL_Renderer* Handle => renderer;
     public int CachedTextureCount => textures.Count;
+    public long CachedTextureBytes => textures.Bytes;
+    public IEnumerable<string> LargestTextures(int count) => textures.Largest(count);
+
+    /// <summary>Frees the GPU copies of textures not drawn within the last <paramref name="frames"/> frames.</summary>
+    public void ForgetTexturesUnusedFor(int frames) => textures.Sweep(frames);
 
     public void Draw(DrawList list)
     {

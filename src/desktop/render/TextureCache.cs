@@ -16,6 +16,7 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
     {
         public SDL_Texture* gpu;
         public int version, width, height, lastUsed;
+        public required string name;
         public required WeakReference<Texture> source;
     }
 
@@ -24,12 +25,19 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public int Count => entries.Count;
 
+    /// <summary>The bytes the copies take at four to a pixel, as uploaded.</summary>
+    public long Bytes => entries.Values.Sum(e => (long)e.width * e.height * 4);
+
+    /// <summary>The biggest copies held, largest first: where GPU memory goes.</summary>
+    public IEnumerable<string> Largest(int count) =>
+        entries.Values.OrderByDescending(e => (long)e.width * e.height).Take(count).Select(e => $"{e.name} {e.width}x{e.height}");
+
     public SDL_Texture* Get(Texture texture)
     {
         if (!entries.TryGetValue(texture.id, out var e) || e.width != texture.width || e.height != texture.height)
         {
             if (e != null) SDL_DestroyTexture(e.gpu);
-            e = new Entry { source = new(texture), width = texture.width, height = texture.height, version = -1 };
+            e = new Entry { source = new(texture), name = texture.name, width = texture.width, height = texture.height, version = -1 };
             e.gpu = SDL_CreateTexture(renderer, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
                 SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.width, texture.height);
             if (e.gpu == null) throw new InvalidOperationException($"Texture {texture.name}: {SDL_GetError()}");
@@ -48,10 +56,16 @@ sealed unsafe class TextureCache(SDL_Renderer* renderer) : IDisposable
 
     public void EndFrame()
     {
-        if (++frame % SweepEvery != 0) return;
+        if (++frame % SweepEvery == 0) Sweep(KeepUnusedFrames);
+    }
+
+    /// <summary>Frees the copies of textures nobody holds and of those not drawn within the last
+    /// <paramref name="keepFrames"/> frames; one drawn again later is uploaded afresh.</summary>
+    public void Sweep(int keepFrames)
+    {
         foreach (var (id, e) in entries.ToArray())
         {
-            if (e.source.TryGetTarget(out _) && frame - e.lastUsed < KeepUnusedFrames) continue;
+            if (e.source.TryGetTarget(out _) && frame - e.lastUsed < keepFrames) continue;
             SDL_DestroyTexture(e.gpu);
             entries.Remove(id);
         }

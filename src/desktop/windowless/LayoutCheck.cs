@@ -14,14 +14,19 @@ public readonly record struct LayoutFault(string kind, string screen, string key
 
 /// <summary>
 /// Reads the interface as it stands, not its pixels: every text that can be seen is laid out as its label lays it
-/// out, and is faulted when it does not fit its box even at its smallest size, when it runs past the window, or
-/// when it lies over another text of the same screen. Screens stacked over each other cover one another, so only
-/// texts under one screen are compared.
+/// out, and is faulted when it has a character no font here draws, when it does not fit its box even at its
+/// smallest size or fits only far below its own size, when it runs past the window, or when it lies over another
+/// text of the same screen. Screens
+/// stacked over each other cover one another, so only texts under one screen are compared.
 /// </summary>
 public static class LayoutCheck
 {
     /// <summary>Two texts whose blocks share less than this many pixels each way only touch.</summary>
     const float Slack = 2;
+
+    /// <summary>A text that fits only below this share of its own size no longer reads as the label it was made:
+    /// its box is too small for the language, not just a little tight.</summary>
+    const float LeastShrink = 0.7f;
 
     sealed record Placed(Label label, string screen, string key, ScreenRect block);
 
@@ -40,7 +45,11 @@ public static class LayoutCheck
             var (screen, key) = (ScreenOf(label), KeyOf(label));
             // A panel slid out of the window is put away, not cut off.
             if (!Overlap(block, new ScreenRect(0, 0, window.Width, window.Height))) continue;
+            if (Lacking(host, label) is { Length: > 0 } lacking)
+                faults.Add(new($"has no glyph for {lacking}", screen, key, label.text));
             if (!fits) faults.Add(new("does not fit its box", screen, key, label.text));
+            else if (label.usedFontSize < label.fontSize * LeastShrink)
+                faults.Add(new($"shrinks to {label.usedFontSize:0} of its {label.fontSize:0}", screen, key, label.text));
             else if (block.x < -Slack || block.y < -Slack || block.x + block.width > window.Width + Slack
                 || block.y + block.height > window.Height + Slack)
                 faults.Add(new("runs past the window", screen, key, label.text));
@@ -54,6 +63,15 @@ public static class LayoutCheck
                 faults.Add(new("overlaps", a.screen, a.key, a.label.text, $"{b.key} \"{b.label.text}\""));
             }
         return faults;
+    }
+
+    /// <summary>The characters of the label's text that no font here draws, as code points; empty when all draw.</summary>
+    static string Lacking(GameHost host, Label label)
+    {
+        if (host.Platform.Fonts is not SkiaFontService fonts) return "";
+        var shown = string.Concat(TextLayout.ParseRuns(label.text).Select(r => r.text));
+        var style = new TextStyle(label.fontSize, label.bold, label.language ?? UISystem.For(host).language);
+        return string.Join(" ", fonts.Lacking(shown, style).Select(r => $"U+{r.Value:X4}"));
     }
 
     /// <summary>Active, with text, and not faded out by itself or by a group above it.</summary>

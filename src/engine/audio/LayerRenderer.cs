@@ -1,19 +1,27 @@
+using System.Buffers;
 using NWaves.Filters.Base;
 using BiQuad = NWaves.Filters.BiQuad;
 
 namespace Tarnwick.Engine.Audio;
 
-/// <summary>Renders one layer to mono samples, starting at the layer's own start.</summary>
+/// <summary>
+/// Renders one layer to mono samples, starting at the layer's own start. A piece of music renders thousands of
+/// notes, many of them long enough to count as large objects, so the samples go into a buffer borrowed from the
+/// shared pool, which the caller gives back once it has mixed them in.
+/// </summary>
 static class LayerRenderer
 {
     const int Sr = Synth.SampleRate;
     const int ControlStep = 32;
 
-    public static float[] Render(Layer layer, Voicing v)
+    /// <summary>The layer's samples as the first <paramref name="frames"/> of a pooled buffer; give it back with
+    /// <see cref="Return"/>.</summary>
+    public static float[] Render(Layer layer, Voicing v, out int frames)
     {
         var env = TimedEnvelope(layer, v);
-        int frames = (int)(env.Length * Sr) + 1;
-        var output = new float[frames];
+        frames = (int)(env.Length * Sr) + 1;
+        var buffer = ArrayPool<float>.Shared.Rent(frames);
+        var output = buffer.AsSpan(0, frames);
         float length = env.Length;
         var freq = (layer.Freq ?? Sweep.Constant((v.NoteHz ?? 440) * layer.Ratio)).Over(length);
         var cutoff = layer.Cutoff.Over(length);
@@ -38,8 +46,10 @@ static class LayerRenderer
             if (drive > 0) s = MathF.Tanh(s * (1 + drive)) * driveNorm;
             output[i] = s * gain * (layer.Wave == Wave.Pluck ? 1 : env.At(t));
         }
-        return output;
+        return buffer;
     }
+
+    public static void Return(float[] buffer) => ArrayPool<float>.Shared.Return(buffer);
 
     /// <summary>Variants stretch time; a sustaining layer of a note holds for as long as the note.</summary>
     static Envelope TimedEnvelope(Layer layer, Voicing v)
@@ -50,7 +60,7 @@ static class LayerRenderer
         return new Envelope(e.Attack * v.TimeScale, hold * v.TimeScale, e.Decay * v.TimeScale, e.Curve);
     }
 
-    static void Plain(float[] output, Layer layer, Sweep freq, Voicing v)
+    static void Plain(Span<float> output, Layer layer, Sweep freq, Voicing v)
     {
         var noise = new NoiseSource(v.Seed);
         float phase = 0;
@@ -76,7 +86,7 @@ static class LayerRenderer
     /// A plucked string: a burst of noise circulating in a delay as long as one period, softened on every pass. It
     /// rings for the layer's decay; a sustaining layer is damped when its note ends.
     /// </summary>
-    static void Pluck(float[] output, Layer layer, Envelope env, float hz, Voicing v)
+    static void Pluck(Span<float> output, Layer layer, Envelope env, float hz, Voicing v)
     {
         hz = Math.Clamp(hz, 20, Sr / 4f);
         float delay = Sr / hz - 0.5f;
@@ -117,7 +127,7 @@ static class LayerRenderer
     }
 
     /// <summary>A buzzing throat through three mouth resonances that move from vowel to vowel.</summary>
-    static void Voice(float[] output, Layer layer, Sweep freq, Voicing v)
+    static void Voice(Span<float> output, Layer layer, Sweep freq, Voicing v)
     {
         var noise = new NoiseSource(v.Seed);
         var bands = new BiQuad.BandPassFilter[3];

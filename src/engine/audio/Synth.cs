@@ -48,31 +48,39 @@ public static class Synth
     internal static void AddRecipe(Recipe recipe, Voicing voicing, float[] stereo, int atFrame, float gain, float pan,
         float[]? send = null, float sendLevel = 0)
     {
-        int frames = stereo.Length / 2;
         int index = 0;
         foreach (var layer in recipe.Layers)
         {
-            var mono = LayerRenderer.Render(layer, voicing with { Seed = voicing.Seed + (ulong)index++ * 7919 });
-            float p = Math.Clamp(layer.Pan + pan, -1, 1);
-            float angle = (p + 1) * MathF.PI / 4;
-            float l = MathF.Cos(angle) * gain * MathF.Sqrt(2), r = MathF.Sin(angle) * gain * MathF.Sqrt(2);
-            int start = atFrame + (int)(layer.Start * voicing.TimeScale * SampleRate);
-            for (int i = 0; i < mono.Length; i++)
-            {
-                int f = start + i;
-                if (f >= frames) f %= frames;
-                stereo[f * 2] += mono[i] * l;
-                stereo[f * 2 + 1] += mono[i] * r;
-            }
-            if (send == null || sendLevel == 0) continue;
-            float sl = l * sendLevel, sr = r * sendLevel;
-            for (int i = 0; i < mono.Length; i++)
-            {
-                int f = start + i;
-                if (f >= frames) f %= frames;
-                send[f * 2] += mono[i] * sl;
-                send[f * 2 + 1] += mono[i] * sr;
-            }
+            var mono = LayerRenderer.Render(layer, voicing with { Seed = voicing.Seed + (ulong)index++ * 7919 }, out int length);
+            Mix(mono.AsSpan(0, length), layer, voicing, stereo, atFrame, gain, pan, send, sendLevel);
+            LayerRenderer.Return(mono);
+        }
+    }
+
+    /// <summary>Adds one layer's samples, panned; notes that ring past the end of the buffer wrap round to its start.</summary>
+    static void Mix(ReadOnlySpan<float> mono, Layer layer, Voicing voicing, float[] stereo, int atFrame, float gain, float pan,
+        float[]? send, float sendLevel)
+    {
+        int frames = stereo.Length / 2;
+        float p = Math.Clamp(layer.Pan + pan, -1, 1);
+        float angle = (p + 1) * MathF.PI / 4;
+        float l = MathF.Cos(angle) * gain * MathF.Sqrt(2), r = MathF.Sin(angle) * gain * MathF.Sqrt(2);
+        int start = atFrame + (int)(layer.Start * voicing.TimeScale * SampleRate);
+        for (int i = 0; i < mono.Length; i++)
+        {
+            int f = start + i;
+            if (f >= frames) f %= frames;
+            stereo[f * 2] += mono[i] * l;
+            stereo[f * 2 + 1] += mono[i] * r;
+        }
+        if (send == null || sendLevel == 0) return;
+        float sl = l * sendLevel, sr = r * sendLevel;
+        for (int i = 0; i < mono.Length; i++)
+        {
+            int f = start + i;
+            if (f >= frames) f %= frames;
+            send[f * 2] += mono[i] * sl;
+            send[f * 2 + 1] += mono[i] * sr;
         }
     }
 

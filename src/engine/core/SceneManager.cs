@@ -28,6 +28,9 @@ public sealed class SceneManager
     public bool Has(string sceneName) => builders.ContainsKey(sceneName);
     public IEnumerable<string> RegisteredNames => builders.Keys;
 
+    /// <summary>Raised once the queued loads and unloads are all done: what the scenes left behind is garbage now.</summary>
+    public event Action? Settled;
+
     public Scene? GetSceneByName(string sceneName) => loaded.FirstOrDefault(s => s.name == sceneName);
 
     public SceneLoad LoadSceneAsync(string sceneName)
@@ -52,13 +55,18 @@ public sealed class SceneManager
         var scene = new Scene(sceneName, awake: false);
         var previous = building;
         building = scene;
+        var timing = StartTimeline.Time($"scene {sceneName}: build");
         try { build(scene); }
         catch (Exception e) { Log.Exception(e, $"Building scene {sceneName}"); }
-        finally { building = previous; }
+        finally
+        {
+            building = previous;
+            timing.Dispose();
+        }
         scene.isLoaded = true;
         loaded.Add(scene);
         if (ActiveScene == Persistent) ActiveScene = scene;
-        scene.Wake();
+        using (StartTimeline.Time($"scene {sceneName}: wake")) scene.Wake();
         return scene;
     }
 
@@ -66,6 +74,12 @@ public sealed class SceneManager
     internal void ProcessPending()
     {
         if (pending.Count == 0) return;
+        ProcessOne();
+        if (pending.Count == 0) Settled?.Invoke();
+    }
+
+    void ProcessOne()
+    {
         var (op, load) = pending.Dequeue();
         if (load)
         {

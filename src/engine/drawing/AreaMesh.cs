@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Tarnwick.Engine;
@@ -75,6 +76,9 @@ public class AreaMesh : Renderer
 
     static bool Less(Vector2 a, Vector2 b) => a.X < b.X || (a.X == b.X && a.Y < b.Y);
 
+    // Every frame, over hundreds of edges: compiled for speed at its first call, behind the stage's loading cover,
+    // rather than swapped in by the runtime halfway through some frame of the battle.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected internal override void Draw(RenderContext context)
     {
         float px = MathF.Max(1, PixelView.Round(context.view.artScale));

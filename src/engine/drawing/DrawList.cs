@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Engine;
 
@@ -102,6 +103,8 @@ public sealed class DrawList
         BlendMode blend = BlendMode.Alpha) =>
         AddQuad(texture, new(x, y), new(x + w, y), new(x + w, y + h), new(x, y + h), uvMin, uvMax, tint, blend);
 
+    // Meshes of many corners every frame: compiled for speed at its first call (see WorldDrawPass.Sort).
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddTriangles(Texture texture, ReadOnlySpan<DrawVertex> vertices, ReadOnlySpan<int> indices,
         BlendMode blend = BlendMode.Alpha)
     {

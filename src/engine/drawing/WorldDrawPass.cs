@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tarnwick.Engine;
 
 /// <summary>
@@ -76,6 +78,9 @@ public sealed class WorldDrawPass(GameHost host, SortingLayers layers) : IDrawPa
         host.CollectActive(renderers);
     }
 
+    // Every frame, over every renderer: compiled for speed at its first call, as the stage loads, rather than
+    // replaced by optimised code in the middle of a frame once its loop has run often enough.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int Sort(Camera camera, PixelView view)
     {
         if (keys.Length < renderers.Count) keys = new DrawKey[Math.Max(renderers.Count, keys.Length * 2)];

@@ -145,6 +145,15 @@ public sealed class Label : Graphic
             foreach (var run in line.runs) system.Text(run.text, style);
     }
 
+    /// <summary>The width of the text's longest line at its full size, unwrapped, in canvas units: for boxes that
+    /// grow to fit their text, whose letters are far wider in some scripts than in others.</summary>
+    public float PreferredWidth()
+    {
+        var system = UISystem.For(host);
+        var style = new TextStyle(MathF.Round(fontSize), bold, language ?? system.language);
+        return TextLayout.Wrap(TextLayout.ParseRuns(textValue), s => system.Measure(s, style), 0, false).Max(l => l.width);
+    }
+
     /// <summary>The height the text needs at its full size in a given width, in canvas units.</summary>
     public float PreferredHeight(float width, float canvasScale)
     {

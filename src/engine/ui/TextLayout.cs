@@ -73,70 +73,153 @@ public static class TextLayout
     static bool BreaksAnywhere(char c) =>
         c >= 0x2E80 && c <= 0x9FFF || c >= 0x3000 && c <= 0x30FF || c >= 0xFF00 && c <= 0xFFEF || c >= 0xAC00 && c <= 0xD7AF;
 
-    /// <summary>Tokens that must stay together: a word with its trailing blank, or one CJK character.</summary>
-    static IEnumerable<(string piece, Color? colour, bool newline)> Tokens(List<TextRun> runs)
+    /// <summary>Marks a Chinese or Japanese line may not start with: closing brackets and quotes, stops and commas,
+    /// the small kana, the long vowel and the ellipsis. They stay with the character before them.</summary>
+    const string NoLineStart = "、。，．,.：；:;！？!?）)」』】〕〉》］]｝}〙〗’”・ー～〜…‥々ゝゞぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ％%";
+
+    /// <summary>Opening brackets and quotes, which stay with the character after them.</summary>
+    const string NoLineEnd = "（(「『【〔〈《［[｛{〘〖‘“";
+
+    /// <summary>
+    /// Tokens that must stay together: a word with its trailing blank, or one CJK character. A token marked glued may
+    /// not start a line, so it goes with the one before it, even across a change of colour.
+    /// </summary>
+    static IEnumerable<(string piece, Color? colour, bool newline, bool glued)> Tokens(List<TextRun> runs)
     {
+        char previous = '\n';
         foreach (var run in runs)
         {
             var sb = new StringBuilder();
+            bool glued = false;
             foreach (var ch in run.text)
             {
                 if (ch == '\n')
                 {
-                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false, glued);
                     sb.Clear();
-                    yield return ("", run.color, true);
+                    yield return ("", run.color, true, false);
+                    previous = ch;
+                    continue;
                 }
-                else if (BreaksAnywhere(ch))
+                // A break may fall before a CJK character or after one, and after a blank; never before a mark
+                // that closes or after one that opens.
+                bool breakable = BreaksAnywhere(ch) || BreaksAnywhere(previous) || previous == ' ';
+                if (breakable && sb.Length > 0)
                 {
-                    if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+                    yield return (sb.ToString(), run.color, false, glued);
                     sb.Clear();
-                    yield return (ch.ToString(), run.color, false);
                 }
-                else
-                {
-                    sb.Append(ch);
-                    if (ch == ' ') { yield return (sb.ToString(), run.color, false); sb.Clear(); }
-                }
+                if (sb.Length == 0)
+                    glued = previous != '\n' && (NoLineStart.Contains(ch) || NoLineEnd.Contains(previous) || !breakable);
+                sb.Append(ch);
+                previous = ch;
             }
-            if (sb.Length > 0) yield return (sb.ToString(), run.color, false);
+            if (sb.Length > 0) yield return (sb.ToString(), run.color, false, glued);
         }
     }
 
-    /// <summary>Lines no wider than <paramref name="maxWidth"/> pixels (a single long word may still overflow).</summary>
+    /// <summary>What a line break may not split, with its width and its width without a trailing blank.</summary>
+    sealed record Unit(List<(string piece, Color? colour)> pieces, float width, float trimmed);
+
+    /// <summary>A line's units, and whether the line ended because the next unit did not fit.</summary>
+    sealed record Row(List<Unit> units, bool wrapped);
+
+    /// <summary>
+    /// Lines no wider than <paramref name="maxWidth"/> pixels (a single long word may still overflow). Glued tokens
+    /// move to the next line with the token before them.
+    /// </summary>
     public static List<TextLine> Wrap(List<TextRun> runs, Func<string, float> measure, float maxWidth, bool wrap)
     {
-        var lines = new List<TextLine>();
-        var current = new List<TextRun>();
+        var rows = new List<Row>();
+        var current = new List<Unit>();
         float width = 0;
-        foreach (var (piece, colour, newline) in Tokens(runs))
+        foreach (var pieces in Units(runs))
         {
-            if (newline) { End(); continue; }
-            float w = measure(piece);
-            float trimmed = piece.EndsWith(' ') ? measure(piece.TrimEnd()) : w;
-            if (wrap && current.Count > 0 && width + trimmed > maxWidth + 0.5f) End();
-            Append(piece, colour);
-            width += w;
+            if (pieces is null)
+            {
+                rows.Add(new(current, false));
+                (current, width) = ([], 0);
+                continue;
+            }
+            float w = pieces.Sum(p => measure(p.piece));
+            var last = pieces[^1].piece;
+            var unit = new Unit(pieces, w, last.EndsWith(' ') ? w - measure(last) + measure(last.TrimEnd()) : w);
+            if (wrap && current.Count > 0 && width + unit.trimmed > maxWidth + 0.5f)
+            {
+                rows.Add(new(current, true));
+                (current, width) = ([], 0);
+            }
+            current.Add(unit);
+            width += unit.width;
         }
-        if (current.Count > 0 || lines.Count == 0) End();
-        return lines;
+        if (current.Count > 0 || rows.Count == 0) rows.Add(new(current, false));
+        if (wrap) EndParagraphsOnSentences(rows, maxWidth);
+        return [.. rows.Select(r => Line(r.units, measure))];
+    }
 
-        void Append(string piece, Color? colour)
+    /// <summary>
+    /// A paragraph of two lines whose second holds only the end of a sentence begun on the first ("Someone has not
+    /// eaten. End" and "anyway?", "…いる。それでもターンを終え" and "る？") reads better broken after the stop before
+    /// it, when the whole sentence fits on the second line and the first keeps a third of the width. Longer
+    /// paragraphs keep their lines: moving words down there only leaves a short line in the middle.
+    /// </summary>
+    static void EndParagraphsOnSentences(List<Row> rows, float maxWidth)
+    {
+        for (int i = 0; i + 1 < rows.Count; i++)
         {
-            if (current.Count > 0 && current[^1].color == colour)
-                current[^1] = new TextRun(current[^1].text + piece, colour);
-            else current.Add(new TextRun(piece, colour));
+            bool twoLines = i == 0 || !rows[i - 1].wrapped;
+            if (!twoLines || !rows[i].wrapped || rows[i + 1].wrapped) continue;
+            var (above, below) = (rows[i].units, rows[i + 1].units);
+            float belowWidth = below.Count == 0 ? 0 : below.Sum(u => u.width) - below[^1].width + below[^1].trimmed;
+            float kept = 0;
+            int split = -1;
+            for (int k = 0; k < above.Count - 1; k++)
+            {
+                kept += above[k].width;
+                if (EndsSentence(above[k]) && kept >= maxWidth / 3) split = k;
+            }
+            if (split < 0) continue;
+            var moved = above.Skip(split + 1).ToList();
+            if (moved.Sum(u => u.width) + belowWidth > maxWidth + 0.5f) continue;
+            rows[i] = rows[i] with { units = above.Take(split + 1).ToList() };
+            rows[i + 1] = rows[i + 1] with { units = [.. moved, .. below] };
         }
+    }
 
-        void End()
+    static bool EndsSentence(Unit unit)
+    {
+        var text = unit.pieces[^1].piece.TrimEnd(' ', '」', '』', '）', ')', '"', '”', '»');
+        return text.Length > 0 && text[^1] is '。' or '！' or '？' or '.' or '!' or '?';
+    }
+
+    static TextLine Line(List<Unit> units, Func<string, float> measure)
+    {
+        var runs = new List<TextRun>();
+        foreach (var (piece, colour) in units.SelectMany(u => u.pieces))
         {
-            if (current.Count > 0 && current[^1].text.EndsWith(' '))
-                current[^1] = current[^1] with { text = current[^1].text.TrimEnd() };
-            current.RemoveAll(r => r.text.Length == 0);
-            lines.Add(new TextLine(current, current.Sum(r => measure(r.text))));
-            current = [];
-            width = 0;
+            if (runs.Count > 0 && runs[^1].color == colour) runs[^1] = new TextRun(runs[^1].text + piece, colour);
+            else runs.Add(new TextRun(piece, colour));
         }
+        if (runs.Count > 0 && runs[^1].text.EndsWith(' ')) runs[^1] = runs[^1] with { text = runs[^1].text.TrimEnd() };
+        runs.RemoveAll(r => r.text.Length == 0);
+        return new TextLine(runs, runs.Sum(r => measure(r.text)));
+    }
+
+    /// <summary>The tokens grouped into what a line break may not split; null for a line break in the text.</summary>
+    static IEnumerable<List<(string piece, Color? colour)>?> Units(List<TextRun> runs)
+    {
+        List<(string, Color?)>? unit = null;
+        foreach (var (piece, colour, newline, glued) in Tokens(runs))
+        {
+            if (newline || !glued)
+            {
+                if (unit != null) yield return unit;
+                unit = null;
+            }
+            if (newline) { yield return null; continue; }
+            (unit ??= []).Add((piece, colour));
+        }
+        if (unit != null) yield return unit;
     }
 
     /// <summary>Visible characters, without tags, for typewriters that reveal text one letter at a time.</summary>

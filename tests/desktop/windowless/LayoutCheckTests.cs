@@ -6,8 +6,9 @@ namespace Tarnwick.Tests.Desktop.Windowless;
 
 public class LayoutCheckTests
 {
-    /// <summary>A screen of four labels: one that fits, one too long for its box, two set over each other, and a
-    /// long one in a screen that has faded out.</summary>
+    /// <summary>A screen of labels: one that fits, one too long for its box, one that fits only far smaller than its
+    /// size, two set over each other, one with a character no font has, and a long one in a screen that has faded
+    /// out.</summary>
     static void Board(GameHost host)
     {
         host.Scenes.Register("Board", _ =>
@@ -18,6 +19,9 @@ public class LayoutCheckTests
             Label(screen, "TooLong", "A line far too long for its narrow box", new(200, 200), new(80, 30));
             Label(screen, "Over", "Round", new(600, 300), new(160, 40));
             Label(screen, "Under", "Round", new(610, 305), new(160, 40));
+            Label(screen, "NoGlyph", "Go \u0378", new(200, 600), new(200, 40));
+            var shrunk = Label(screen, "Shrunk", "Another line far too long for its box", new(600, 500), new(160, 40));
+            (shrunk.shrinkToFit, shrunk.minFontSize) = (true, 6);
             var faded = UIBuild.Element("Faded", canvas);
             faded.AddComponent<CanvasGroup>().alpha = 0;
             Label(faded, "Hidden", "Another line far too long for its narrow box", new(200, 500), new(80, 30));
@@ -25,21 +29,23 @@ public class LayoutCheckTests
         host.Scenes.LoadSceneNow("Board");
     }
 
-    static void Label(Component parent, string name, string text, Vector2 at, Vector2 size)
+    static Label Label(Component parent, string name, string text, Vector2 at, Vector2 size)
     {
         var label = UIBuild.Label(name, parent, text, 24);
         label.wrap = false;
         label.rectTransform.Place(new(0, 1), new(at.X, -at.Y), size, new(0, 1));
+        return label;
     }
 
     [Fact]
-    public void A_text_too_long_for_its_box_and_two_texts_on_each_other_are_reported_and_nothing_else()
+    public void Texts_too_long_or_shrunk_for_their_boxes_on_each_other_or_with_a_missing_glyph_are_reported_and_nothing_else()
     {
         using var game = new WindowlessHost(Board);
         game.Step(2);
         var faults = LayoutCheck.Find(game.Host, game.ScreenSize);
         Assert.Equal(
-            ["does not fit its box Canvas/Screen TooLong", "overlaps Canvas/Screen Over"],
+            ["does not fit its box Canvas/Screen TooLong", "has no glyph for U+0378 Canvas/Screen NoGlyph",
+             "overlaps Canvas/Screen Over", "shrinks to 9 of its 24 Canvas/Screen Shrunk"],
             faults.Select(f => $"{f.kind} {f.screen} {f.key}").Order());
         Assert.Contains("Under", faults.Single(f => f.kind == "overlaps").other);
     }

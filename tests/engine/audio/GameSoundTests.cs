@@ -67,7 +67,10 @@ public class GameSoundTests(GameSounds sounds) : IClassFixture<GameSounds>
     {
         var recipe = sounds.Bank.Recipes["ZombieMove"];
 
-        Assert.Equal(Synth.RenderEffect(recipe, 1), Synth.RenderEffect(recipe, 1));
+        var first = Synth.RenderEffect(recipe, 1);
+        // Layers are rendered into reused buffers: a longer, louder sound in between leaves its samples in them.
+        Synth.RenderEffect(sounds.Bank.Recipes["BombExplosion"], 0);
+        Assert.Equal(first, Synth.RenderEffect(recipe, 1));
         Assert.NotEqual(Synth.RenderEffect(recipe, 0), Synth.RenderEffect(recipe, 1));
     }
 

@@ -95,6 +95,28 @@ public class LifeTests
     }
 
     [Fact]
+    public void The_scenes_settle_once_when_every_queued_load_and_unload_is_done()
+    {
+        var host = BareHost.Create();
+        host.Scenes.Register("Camp", _ => new SceneObject("fire"));
+        host.Scenes.Register("Stage", _ => new SceneObject("map"));
+        host.Scenes.LoadSceneAsync("Camp");
+        host.Step();
+        int settled = 0;
+        host.Scenes.Settled += () => settled++;
+
+        host.Scenes.LoadSceneAsync("Stage");
+        host.Scenes.UnloadSceneAsync("Camp");
+        host.Step();
+        Assert.Equal(0, settled);
+        host.Step();
+        Assert.Equal(1, settled);
+        Assert.Equal(["Stage"], host.Scenes.LoadedScenes.Select(s => s.name));
+        host.Step();
+        Assert.Equal(1, settled);
+    }
+
+    [Fact]
     public void An_exception_in_an_update_is_logged_and_the_frame_goes_on()
     {
         var host = BareHost.Create();

@@ -127,6 +127,40 @@ public class UITests
         Assert.True(label.usedFontSize * 0.5f * label.text.Length <= 200 + 1);
     }
 
+    static string[] Lines(string text, float width) =>
+        [.. TextLayout.Wrap(TextLayout.ParseRuns(text), s => s.Length * 10f, width, true)
+            .Select(l => string.Concat(l.runs.Select(r => r.text)))];
+
+    /// <summary>Ten pixels a character: Chinese and Japanese break between any two, but a closing mark keeps the
+    /// character before it and an opening one the character after it, across a change of colour as well; a
+    /// two-line paragraph's second line starts at a sentence where it can.</summary>
+    [Theory]
+    [InlineData("今日は晴れ。明日は雨。", 50, "今日は晴|れ。明日は|雨。")]
+    [InlineData("あいう「えお」", 40, "あいう|「えお」")]
+    [InlineData("待って……誰？", 40, "待っ|て……|誰？")]
+    [InlineData("<color=#ff0000>タイラ</color>、走れ", 30, "タイ|ラ、走|れ")]
+    [InlineData("<color=#ff0000>Max</color>'s day", 40, "Max's|day")]
+    [InlineData("走れ Run now", 60, "走れ Run|now")]
+    // A second line that would hold only a sentence's end takes the whole sentence, when it fits there.
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 160, "まだ動ける者がいる。|それでもターンを終える？")]
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 110, "まだ動ける者がいる。そ|れでもターンを終える？")]
+    [InlineData("Someone has not eaten. End anyway?", 280, "Someone has not eaten.|End anyway?")]
+    [InlineData("まだ動ける者がいる。それでもターンを終える？", 210, "まだ動ける者がいる。|それでもターンを終える？")]
+    public void Lines_break_between_Chinese_and_Japanese_characters_not_before_closing_marks_and_a_last_line_starts_a_sentence(string text, float width, string lines) =>
+        Assert.Equal(lines.Split('|'), Lines(text, width));
+
+    [Fact]
+    public void No_width_starts_a_Japanese_line_with_a_closing_mark_or_ends_one_with_an_opening_mark()
+    {
+        const string text = "「ガソリンスタンドだ。」……誰もいない、か？（ちょっと待って！）ジャッキーは「ここだ」と言った。";
+        for (float width = 20; width <= 300; width += 10)
+            foreach (var line in Lines(text, width))
+            {
+                Assert.DoesNotContain(line[0], "。、」）……？！");
+                Assert.DoesNotContain(line[^1], "「（");
+            }
+    }
+
     [Fact]
     public void A_scrolling_list_moves_by_drag_within_its_ends_and_a_drag_clicks_no_item()
     {

@@ -32,14 +32,16 @@ public class WholeGameFromTitleTests
     }
 
     /// <summary>
-    /// The whole game, to the credits and back to the title. While some stages of the road are not built yet, the
-    /// run ends where the map offers only unbuilt ones; it then must have won every stage it met, the main road's as
-    /// far as they are built.
+    /// The whole game on one seed, to the credits and back to the title. No stage may be lost; the careful player
+    /// takes back rounds that cost a life through the side menu while it can pay, and past that starts the stage
+    /// again from the same menu, as any player may, a few times a stage. While some stages of the road are not built
+    /// yet, the run ends where the map offers only unbuilt ones; it then must have won every stage it met, the main
+    /// road's as far as they are built.
     /// </summary>
-    [Fact(Skip = "the automated player cannot yet win the supermarket on this seed (./dev balance shows where it stops)")]
+    [Fact(Skip = "on the chemist's, after a round is taken back through the side menu, the answer to the end-round question no longer ends the round and the run stops; past it the highway jam costs the careful player most of the party (./dev balance shows where it stops)")]
     public void A_new_game_is_played_from_the_title_through_every_built_stage_the_map_offers()
     {
-        using var host = new WindowlessHost();
+        using var host = new WindowlessHost(seed: 1);
         var player = new AutoPlayer(host, PlayStyle.Careful);
         var finished = player.Play(60 * 60 * 120);
         var stages = MainController.instance!.stageManager!;

@@ -5,8 +5,9 @@ namespace Tarnwick;
 /// <summary>
 /// Work the first clicks of a stage would otherwise do on the frame that answers them: each unit card's name and
 /// role set in type, each hero's reach and its border, what each hero can do, and the shade under every figure;
-/// and the first round's snapshot, whose converter learns the snapshot's shape the first time it writes one.
-/// Done once in the stage's first frame, while the black cover is still down.
+/// the first round's snapshot, whose converter learns the snapshot's shape the first time it writes one; and the
+/// code of the zombies' round, compiled without running it. Done once in the stage's first frame, while the black
+/// cover is still down.
 /// </summary>
 public sealed partial class StageController
 {
@@ -21,5 +22,6 @@ public sealed partial class StageController
         }
         foreach (var shadow in host.FindAll<ContactShadow>(includeInactive: true)) shadow.Prepare();
         saveManager?.jsonConvertor?.SerializeObject(CreateStageInfo(), false);
+        Precompile.Types(AICode.Types());
     }
 }

@@ -17,10 +17,11 @@ public static class UICreditTemplate
         var view = group.AddComponent<UICreditView>();
 
         var row = UIBuild.Element("Row", group);
-        row.Place(new(0.5f, 1), new(0, -70), new(900, 330), new(0.5f, 1));
+        row.Place(new(0.5f, 1), new(0, -70), new(900, 390), new(0.5f, 1));
         view.creditCanvasGroup = row.AddComponent<CanvasGroup>();
         view.title = UIKit.Text("Title", row, "", 26, TextAnchor.MiddleCenter, color: UIKitColors.Straw).At(0, 0, 900, 40);
-        view.content = UIKit.Text("Content", row, "", view.defaultTextSize, TextAnchor.UpperCenter, wrap: true).At(0, 52, 900, 270);
+        // Room for the longest list, eight names, at the small size.
+        view.content = UIKit.Text("Content", row, "", view.defaultTextSize, TextAnchor.UpperCenter, wrap: true).At(0, 52, 900, 330);
         view.content.lineSpacing = 1.15f;
 
         var end = UIBuild.Image("TheEnd", group, color: Color.Black);

@@ -10,6 +10,6 @@ public sealed class UICreditView : Component
     public Label? content;
     public CanvasGroup? theEndCanvasGroup;
     public CanvasGroup? theEndTextCanvasGroup;
-    public float smallTextSize = 30;
+    public float smallTextSize = 26;
     public float defaultTextSize = 40;
 }

@@ -46,26 +46,40 @@ public sealed partial class MainController : Component
     {
         current = this;
         AnalyticsController.instance?.Init();
-        dieStorysCtrl.Init(host.Find<IStoryCamera>());
-        dieStorysCtrl.StartLoading();
-        localizationCtrl?.Init();
-        saveManager.Init();
+        using (StartTimeline.Time("death stories"))
+        {
+            dieStorysCtrl.Init(host.Find<IStoryCamera>());
+            dieStorysCtrl.StartLoading();
+        }
+        using (StartTimeline.Time("localization")) localizationCtrl?.Init();
+        using (StartTimeline.Time("records")) saveManager.Init();
         InitResolution();
-        var tables = FindTables();
+        GoogleDataController? tables;
+        using (StartTimeline.Time("tables' rows")) tables = FindTables();
         if (saveManager.optionInfo.isFirstPlay) InitSystemLanguageOnFirstGame();
-        SetCurrentLanguage(saveManager.optionInfo.language);
+        using (StartTimeline.Time("language")) SetCurrentLanguage(saveManager.optionInfo.language);
         multiPlatformCtrl?.Init(MOBILE_PLATFORM);
         socialCtrl?.Initialize();
         iapCtrl?.Init();
         isFastTestMode = isTestModeSkipStory = simulateLowHp = simulateLowFood = false;
-        if (tables != null && stageManager != null && stageManager.Init(tables.stageSettingDB)) ShowMainMenu(true);
-        else Log.Error("[MainCtrl] the stage table could not be used; the title menu stays hidden");
+        using (StartTimeline.Time("title menu"))
+        {
+            if (tables != null && stageManager != null && stageManager.Init(tables.stageSettingDB)) ShowMainMenu(true);
+            else Log.Error("[MainCtrl] the stage table could not be used; the title menu stays hidden");
+        }
         debugTool?.Init(this);
         host.ApplicationPaused += OnApplicationPause;
     }
 
+    /// <summary>Whether the first stage's one-time work is done ahead while the title waits (the desktop program).</summary>
+    public bool warmUpStages;
+    /// <summary>That work, once begun.</summary>
+    public Task? stageWarmUp;
+
     protected override void Start()
     {
+        if (warmUpStages && stageManager?.stageSettingDB?.datas is { } stages)
+            stageWarmUp = StageWarmUp.Start(host.Platform.Data, saveManager.jsonConvertor, [.. stages.Select(s => s.sceneName)]);
         if (audioCtrl == null) return;
         audioCtrl.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
         audioCtrl.SetBGMValue(saveManager.optionInfo.bgmValue);

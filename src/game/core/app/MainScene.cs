@@ -22,20 +22,29 @@ public static class MainScene
     public static void Build(Scene scene)
     {
         var host = GameHost.Current;
+        var ahead = ContentAhead.Take(host.Platform.Data);
+        if (ahead != null) GameArt.Expect(host, ahead.art);
         // The UI root is made first, so its screens exist when the application root wakes and shows the title.
-        var audio = AudioSetup.Build(null, AudioSetup.LoadBank(host.Platform.Data));
-        var uiRoot = UIRootSetup.Build(audio);
+        AudioController audio;
+        using (StartTimeline.Time("sound bank"))
+            audio = AudioSetup.Build(null, ahead != null ? ahead.sound.GetAwaiter().GetResult() : AudioSetup.LoadBank(host.Platform.Data));
+        UIRootControlller uiRoot;
+        using (StartTimeline.Time("screens")) uiRoot = UIRootSetup.Build(audio);
         var rootObject = new SceneObject("MainController");
         var main = rootObject.AddComponent<MainController>();
         main.audioCtrl = audio;
         main.uiRootCtrl = uiRoot;
+        // A program that reads its content ahead also readies the first stage while the title waits.
+        main.warmUpStages = ahead != null;
 
         var cameraObject = new SceneObject("MainCamera") { tag = Camera.MainTag };
         var camera = cameraObject.AddComponent<Camera>();
         camera.orthographicSize = ConstValue.ORIGIN_ORTHOGRAPHIC_SIZE;
 
         var tables = new SceneObject("GoogleDataController", rootObject.transform).AddComponent<GoogleDataController>();
-        if (!tables.LoadTables(host.Platform.Data)) Log.Error("[MainCtrl] some tables could not be read");
+        using (StartTimeline.Time("tables"))
+            if (!tables.Use(ahead != null ? ahead.tables.GetAwaiter().GetResult() : GameTables.Read(host.Platform.Data)))
+                Log.Error("[MainCtrl] some tables could not be read");
 
         main.resolutionHelper = new SceneObject("ResolutionHelper", rootObject.transform).AddComponent<ResolutionHelper>();
         main.stageManager = new SceneObject("StageManager", rootObject.transform).AddComponent<StageManager>();
@@ -45,8 +54,8 @@ public static class MainScene
         main.multiPlatformCtrl = new SceneObject("MultiPlatformController", rootObject.transform).AddComponent<MultiPlatformController>();
         main.multiPlatformCtrl.setting.supportPlatformKeys = [MainController.MOBILE_PLATFORM];
         main.screenFader = ScreenFader.Build();
-        ServicesSetup.Build(main, rootObject);
-        BattlePresentationSetup.Build(main, camera);
+        using (StartTimeline.Time("services")) ServicesSetup.Build(main, rootObject);
+        using (StartTimeline.Time("battle presentation")) BattlePresentationSetup.Build(main, camera);
     }
 
     static LocalizationController Localization(SceneObject parent, GoogleDataController tables, IDataFolder data)

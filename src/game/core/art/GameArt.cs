@@ -10,12 +10,29 @@ namespace Tarnwick;
 public static class GameArt
 {
     static readonly ConditionalWeakTable<GameHost, SpriteAtlas> atlases = new();
+    static readonly ConditionalWeakTable<GameHost, Task<SpriteAtlas?>> reading = new();
 
-    /// <summary>The run's atlas, opened from the data folder on first use; one without art opens empty, its faults
-    /// in <see cref="SpriteAtlas.TextErrors"/>.</summary>
+    /// <summary>The run's atlas, opened from the data folder on first use (or taken from the reading begun for it);
+    /// one without art opens empty, its faults in <see cref="SpriteAtlas.TextErrors"/>.</summary>
     public static SpriteAtlas Atlas(GameHost host)
     {
-        lock (atlases) return atlases.GetValue(host, h => SpriteAtlas.Open(h.Platform.Data));
+        lock (atlases)
+        {
+            if (atlases.TryGetValue(host, out var atlas)) return atlas;
+            if (reading.TryGetValue(host, out var read))
+            {
+                reading.Remove(host);
+                // The original fault, not one wrapped by the task, as if the art had been read here.
+                if (read.GetAwaiter().GetResult() is { } ready) return atlases.GetValue(host, _ => ready);
+            }
+            return atlases.GetValue(host, h => SpriteAtlas.Open(h.Platform.Data));
+        }
+    }
+
+    /// <summary>The run's atlas is being read elsewhere: its first use waits for that instead of reading again.</summary>
+    public static void Expect(GameHost host, Task<SpriteAtlas?> atlas)
+    {
+        lock (atlases) reading.AddOrUpdate(host, atlas);
     }
 
     /// <summary>Draws this run with the given frames in place of the game's own.</summary>

@@ -27,15 +27,14 @@ public sealed class GoogleDataController : Component
     public void Init() => current = this;
 
     /// <summary>Reads every table; false when any file is missing or has a fault, each logged. Tables that read well are kept.</summary>
-    public bool LoadTables(IDataFolder data)
+    public bool LoadTables(IDataFolder data) => Use(GameTables.Read(data));
+
+    /// <summary>Holds tables read beforehand; false when any of them had a fault.</summary>
+    public bool Use(GameTables tables)
     {
-        var ok = stringDatabase.LoadCsv(data.ReadText(StringsFile), StringsFile);
-        ok &= stageSettingDB.LoadCsv(data.ReadText(StagesFile), StagesFile);
-        ok &= collectionDB.LoadCsv(data.ReadText(CollectionsFile), CollectionsFile);
-        ok &= uiNewCharDB.LoadCsv(data.ReadText(NewCharactersFile), NewCharactersFile);
-        ok &= creditDB.LoadCsv(data.ReadText(CreditsFile), CreditsFile);
-        ok &= storyDB.LoadCsv(data.ReadText(StoriesFile), StoriesFile);
-        return ok;
+        (stringDatabase, stageSettingDB, collectionDB) = (tables.strings, tables.stages, tables.collections);
+        (uiNewCharDB, creditDB, storyDB) = (tables.newCharacters, tables.credits, tables.stories);
+        return tables.ok;
     }
 
     protected override void OnDestroy()

@@ -26,8 +26,10 @@ public sealed class UIMapPointView : Component
     {
         sceneObject.SetActive(true);
         if (title != null) title.text = titleText;
-        // The chip fits its title roughly; the label shrinks a title that is still too long.
-        if (labelRect != null) labelRect.sizeDelta = labelRect.sizeDelta with { X = Math.Clamp(titleText.Length * 9.5f + 18, 60, 230) };
+        // The chip fits its title as the title's script sets it, with room for the label's inset; the label shrinks a
+        // title that is still too long for the widest chip.
+        if (labelRect != null && title != null)
+            labelRect.sizeDelta = labelRect.sizeDelta with { X = Math.Clamp(title.PreferredWidth() + 18, 60, 230) };
         isNoUnderAttacked = noUnderAttacked;
         SetType(type, color);
         SetSelected(false);

@@ -58,7 +58,9 @@ public sealed class ImageNumber : Component
             var stand = view.transform.Find("Digit")?.sceneObject.GetComponent<Label>();
             if (sprite == null && stand == null)
             {
-                stand = UIKit.Text("Digit", view, "", 40);
+                // Sized to its digit's box, so it reads at its own size rather than shrunk from a larger one.
+                float height = view.rectTransform.sizeDelta.Y;
+                stand = UIKit.Text("Digit", view, "", height > 0 ? MathF.Min(40, height * 0.8f) : 40);
                 stand.rectTransform.Stretch();
             }
             if (stand != null)

@@ -69,19 +69,8 @@ public class StageEventsFileTests
     {
         var yaml = Board + "\nevents:\n" + eventLine + "\n";
         var line = yaml.Split('\n').Length - 1;
-        var faults = StageBuilder.Check(new OneStage("Stage_Test", yaml), "Stage_Test", out _, out _);
+        var faults = StageBuilder.Check(new ContentWith("Stage_Test", yaml), "Stage_Test", out _, out _);
         var found = Assert.Single(faults, f => f.Contains(fault));
         if (!fault.Contains("needs a name") && !fault.Contains("differ in length")) Assert.Contains($"stages/Stage_Test.yaml:{line}:", found);
-    }
-
-    /// <summary>The game's content with one stage file of the test's own.</summary>
-    sealed class OneStage(string scene, string yaml) : IDataFolder
-    {
-        readonly ContentFolder content = new();
-        readonly string path = StageBuilder.PathOf(scene);
-        public bool Exists(string relativePath) => relativePath == path || content.Exists(relativePath);
-        public string? ReadText(string relativePath) => relativePath == path ? yaml : content.ReadText(relativePath);
-        public byte[]? ReadBytes(string relativePath) => content.ReadBytes(relativePath);
-        public IReadOnlyList<string> List(string relativeFolder, string extension) => content.List(relativeFolder, extension);
     }
 }

@@ -6,7 +6,7 @@ namespace Tarnwick.Tests.Game.UI.Stage;
 
 public class CharacterCardTests
 {
-    /// <summary>One record's description, the cells' English titles, every other key as itself.</summary>
+    /// <summary>One record's description, the cells' English titles and two names, every other key as itself.</summary>
     sealed class OneDescription(string key, string text) : ILocalizable
     {
         static readonly Dictionary<string, string> Titles = new()
@@ -15,6 +15,8 @@ public class CharacterCardTests
             [LocalizationKeys.UI_Card_Attack] = "Attack",
             [LocalizationKeys.UI_Card_Move] = "Move",
             [LocalizationKeys.UI_Card_Range] = "Range",
+            ["LK_Name_CharData_HeroMaxson"] = "Maxson",
+            ["LK_Name_CharData_ZombieBig"] = "Grandullón",
         };
 
         public string? GetLocalicationString(string localKey, string language) =>

@@ -80,7 +80,7 @@ public class PassTests
                 var ((mx, my), (zx, zy)) = (RoadPlay.Cell(mark), RoadPlay.Cell(near));
                 var from = (x: 2 * zx - mx, y: 2 * zy - my);
                 if (road.stage.mapTileCtrl!.GetTile(StagePlay.TileName(from.x, from.y)) is not { canInteractive: true } stand) continue;
-                if (stand == hero.tile || stand.CanMoveTo() && !marks.Contains(stand) && Steps(hero.tile!, stand) <= hero.data.movablePoint)
+                if (stand == hero.tile || stand.CanMoveTo() && !marks.Contains(stand) && RoadPlay.Cost(hero.tile!, stand) <= hero.data.movablePoint)
                     return (z, from);
             }
         return null;
@@ -93,36 +93,17 @@ public class PassTests
         if (!road.stage.IsControlAccess() || road.stage.charAct?.actionMap is not { } map) return;
         var melee = hero.data?.attackRange <= 1;
         var goalTile = road.play.Tile(goal.x, goal.y);
-        var ahead = Steps(hero.tile!, goalTile);
+        var ahead = RoadPlay.Cost(hero.tile!, goalTile);
         // Nobody turns back down the road to strike: only what is beside them or further up.
         var prey = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase).OfType<CharacterBase>()
             .Where(u => u.IsZombie() && !(melee && u.HasFlag(CharacterFlagType.Bombo)))
-            .Where(u => hero.tile!.nearlyTiles.Contains(u.tile) || Steps(u.tile!, goalTile) < ahead)
+            .Where(u => hero.tile!.nearlyTiles.Contains(u.tile) || RoadPlay.Cost(u.tile!, goalTile) < ahead)
             .OrderBy(u => u.hp).FirstOrDefault();
         var stop = map.GetTileUnits(MapTileUnitType.Movable).Select(u => u.tile)
             .Where(t => (t.charaBase == null || t == hero.tile) && !marks.Contains(t))
-            .OrderBy(t => Steps(t, goalTile)).First();
+            .OrderBy(t => RoadPlay.Cost(t, goalTile)).First();
         road.play.Click(RoadPlay.Cell(hero).x, RoadPlay.Cell(hero).y);
         road.Act(hero, prey != null ? RoadPlay.Cell(prey) : RoadPlay.Cell(stop));
-    }
-
-    /// <summary>The cost on foot over the tiles that take part in the battle, walking round walls but not round units.</summary>
-    static int Steps(MapInteractiveTile from, MapInteractiveTile to)
-    {
-        var cost = new Dictionary<MapInteractiveTile, int> { [from] = 0 };
-        var queue = new PriorityQueue<MapInteractiveTile, int>([(from, 0)]);
-        while (queue.TryDequeue(out var tile, out var spent))
-        {
-            if (tile == to) return spent;
-            if (spent > cost[tile]) continue;
-            foreach (var near in tile.nearlyTiles)
-                if (near is { canPass: true, canInteractive: true } && spent + near.movableCost < cost.GetValueOrDefault(near, int.MaxValue))
-                {
-                    cost[near] = spent + near.movableCost;
-                    queue.Enqueue(near, cost[near]);
-                }
-        }
-        return int.MaxValue;
     }
 
     static HashSet<MapInteractiveTile> Marks(StageEventRockfall rocks) =>

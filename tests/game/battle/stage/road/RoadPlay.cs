@@ -12,6 +12,13 @@ sealed class RoadPlay : IDisposable
 {
     public readonly StagePlay play;
 
+    /// <summary>The heroes the main road gathers by the time it leaves the town: no side stage's, none lost.</summary>
+    public static readonly CharacterDataKey[] MainRoad =
+    [
+        CharacterDataKey.CharData_HeroMaxson, CharacterDataKey.CharData_HeroDoc, CharacterDataKey.CharData_HeroLeo,
+        CharacterDataKey.CharData_HeroJill, CharacterDataKey.CharData_HeroBob, CharacterDataKey.CharData_HeroDog,
+    ];
+
     public RoadPlay(string scene, params CharacterDataKey[] team)
     {
         play = new StagePlay(player: save =>
@@ -84,6 +91,42 @@ sealed class RoadPlay : IDisposable
         return reached;
     }
 
+    /// <summary>
+    /// A hero's turn on the way to a goal: whoever holds a friend who cannot fight held is struck first, then a zombie
+    /// beside the hero or in reach and nearer the goal; else the hero walks to the free tile that leaves the least to
+    /// walk, water and mud counted, or, with nowhere nearer to go, strikes whatever it can reach.
+    /// </summary>
+    public void Advance(CharacterBase hero, IReadOnlyList<CharacterBase> heroes, (int x, int y) target)
+    {
+        if (Over || hero.isDead) return;
+        if (hero.bindTarget is { isDead: false } holder) { Act(hero, Cell(holder)); return; }
+        var goal = play.Tile(target.x, target.y);
+        // A bloated holder is left to the guns: struck up close it goes off on the friend as well.
+        var melee = hero.data?.attackRange <= 1;
+        if (heroes.FirstOrDefault(h => h != hero && !h.isDead && (h.data?.canCounterAttack != true || !melee)
+                && h.bindTarget is { isDead: false } z && !(melee && z.HasFlag(CharacterFlagType.Bombo)) && InReach(hero, z))
+            is { bindTarget: { } holding } && Act(hero, Cell(holding)))
+            return;
+        // Nobody turns back to strike: only at what stands in the way or beside them.
+        if (Prey(hero, spareFriends: true) is { } prey && (Cost(prey.tile!, goal) < Cost(hero.tile!, goal) || hero.tile!.nearlyTiles.Contains(prey.tile))
+            && Act(hero, Cell(prey)))
+            return;
+        // One who can get no nearer covers the others instead.
+        var stop = Nearest(hero, goal);
+        if (stop == hero.tile && Prey(hero, spareFriends: true) is { } any && Act(hero, Cell(any))) return;
+        Act(hero, Cell(stop));
+    }
+
+    /// <summary>The free tile in the hero's reach that leaves the least wading to the goal.</summary>
+    public MapInteractiveTile Nearest(CharacterBase hero, MapInteractiveTile goal)
+    {
+        play.Click(Cell(hero).x, Cell(hero).y);
+        var stop = stage.charAct!.actionMap!.GetTileUnits(MapTileUnitType.Movable).Select(u => u.tile)
+            .Where(t => t.charaBase == null || t == hero.tile).OrderBy(t => Cost(t, goal)).ThenBy(t => t.movableCost).First();
+        play.Click(Cell(hero).x, Cell(hero).y);
+        return stop;
+    }
+
     /// <summary>The warning line as the heroes' side sees it now: every tile a zombie could strike next round.</summary>
     public WarningMap Warned()
     {
@@ -109,15 +152,19 @@ sealed class RoadPlay : IDisposable
         return prey != null ? Act(hero, Cell(prey)) : Act(hero, post, stayOut: true) && false;
     }
 
-    /// <summary>The weakest zombie the hero can hurt from where it stands: no bloated one up close, no armoured one for a gun.</summary>
-    public CharacterBase? Prey(CharacterBase hero)
+    /// <summary>
+    /// The weakest zombie the hero can hurt from where it stands: no bloated one up close, no armoured one for a gun,
+    /// and with <paramref name="spareFriends"/> no bloated one that would go off beside a friend.
+    /// </summary>
+    public CharacterBase? Prey(CharacterBase hero, bool spareFriends = false)
     {
         play.Click(Cell(hero).x, Cell(hero).y);
         var melee = hero.data?.attackRange <= 1;
         var prey = stage.charAct?.actionMap?.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile.charaBase)
             .OfType<CharacterBase>()
             .Where(u => u.IsZombie() && !u.isDead && !(melee && u.HasFlag(CharacterFlagType.Bombo))
-                && (melee || !u.HasFlag(CharacterFlagType.NoBullet)))
+                && (melee || !u.HasFlag(CharacterFlagType.NoBullet))
+                && !(spareFriends && u.HasFlag(CharacterFlagType.Bombo) && u.tile!.nearlyTiles.Any(t => t?.charaBase is { } f && f.IsHero())))
             .OrderBy(u => u.hp).FirstOrDefault();
         if (stage.charAct != null) play.Click(Cell(hero).x, Cell(hero).y);
         return prey;
@@ -143,6 +190,25 @@ sealed class RoadPlay : IDisposable
             if (tile == to) return seen[tile];
             foreach (var near in tile.nearlyTiles)
                 if (near is { canPass: true } && seen.TryAdd(near, seen[tile] + 1)) queue.Enqueue(near);
+        }
+        return int.MaxValue;
+    }
+
+    /// <summary>What it costs on foot over the tiles that take part in the battle, water and mud counted, walking round walls but not round units.</summary>
+    public static int Cost(MapInteractiveTile from, MapInteractiveTile to)
+    {
+        var cost = new Dictionary<MapInteractiveTile, int> { [from] = 0 };
+        var queue = new PriorityQueue<MapInteractiveTile, int>([(from, 0)]);
+        while (queue.TryDequeue(out var tile, out var spent))
+        {
+            if (tile == to) return spent;
+            if (spent > cost[tile]) continue;
+            foreach (var near in tile.nearlyTiles)
+                if (near is { canPass: true, canInteractive: true } && spent + near.movableCost < cost.GetValueOrDefault(near, int.MaxValue))
+                {
+                    cost[near] = spent + near.movableCost;
+                    queue.Enqueue(near, cost[near]);
+                }
         }
         return int.MaxValue;
     }

@@ -1,0 +1,38 @@
+using Tarnwick.Engine;
+using ZarnUtil;
+
+namespace Tarnwick;
+
+/// <summary>
+/// The one-time work of the first stage load, done on a worker while the title menu waits for the player: the
+/// character records and a stage file read and bound (the reader learning the content's types), and a stage
+/// snapshot written and read back (the converter learning the snapshot's shape). What it reads is thrown away; it
+/// touches no host, so the game goes on as if it had not run, only sooner into its first stage.
+/// </summary>
+public static class StageWarmUp
+{
+    /// <param name="stages">The stages in the order of the table; the first with a stage file is read.</param>
+    public static Task Start(IDataFolder data, IJsonConvert? snapshots, IReadOnlyList<string> stages) => Task.Run(() =>
+    {
+        var stageName = "";
+        try
+        {
+            CharacterDataFile.Load(data);
+            foreach (var name in stages)
+                if (data.ReadText(StageBuilder.PathOf(name)) is { } yaml)
+                {
+                    stageName = name;
+                    StageBuilder.Bind(yaml, StageBuilder.PathOf(name));
+                    break;
+                }
+            if (snapshots == null) return;
+            var text = snapshots.SerializeObject(new StageInfo { characterInfos = [new StageCharacterInfo()] }, false);
+            snapshots.DeserializeObject<StageInfo>(text);
+        }
+        catch (Exception e)
+        {
+            // Nothing here is kept: a fault shows again, and is reported, where the stage itself loads.
+            Log.Warning($"[StageWarmUp] {stageName}: {e.Message}");
+        }
+    });
+}
