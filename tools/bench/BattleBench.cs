@@ -121,26 +121,35 @@ static class BattleBench
         var start = stage.CreateStageInfo();
         var decided = new List<Sample>();
         var restored = new List<Sample>();
+        var collections = Collections.Now();
+        using var undoTicks = allocations ? new AllocationTicks() : null;
         for (var i = 0; i < 20; i++)
         {
             decided.Add(Measure(() => stage.ExecuteAI(enemies)));
             stage.visualCmdInvoker?.ResetVisualCommandInvoker();
+            if (undoTicks != null) undoTicks.on = true;
             restored.Add(Measure(() =>
             {
                 stage.ReloadStageByStageInfo(start);
                 stage.warningMapCtrl.ResetMapAndSymbols(stage.campGroups);
             }));
+            if (undoTicks != null) undoTicks.on = false;
             game.Step();
         }
         Report("battle: the zombie round decided (40)", decided, 16);
         Report("battle: an undo restored (reload)", restored, 16);
+        Console.WriteLine($"  allocated: {decided.Average(s => s.bytes) / 1024,7:F0} KB a zombie round, {restored.Average(s => s.bytes) / 1024,7:F0} KB an undo; {Collections.Now() - collections} over the 20 of each");
+        if (undoTicks != null)
+            foreach (var (type, bytes) in undoTicks.bytes.OrderByDescending(p => p.Value).Take(15)) Console.WriteLine($"  {bytes / 20 / 1024,8} KB an undo  {type}");
 
         // The zombie round as played, frame by frame, with its pictures.
         var played = new List<Sample>();
+        collections = Collections.Now();
         stage.EndRound();
         for (var i = 0; i < 600 && stage.state == StageState.PlayerRound; i++) Frame(game, list);
         for (var i = 0; i < 60 * 60 && stage.state != StageState.PlayerRound; i++) played.Add(Frame(game, list));
         Report("battle: a frame's own work, zombie round", played, 2, percentile: 0.99);
+        Console.WriteLine($"  allocated: {played.Average(s => s.bytes) / 1024,7:F1} KB a frame of the zombie round; {Collections.Now() - collections}");
     }
 
     /// <summary>What the runtime compiled on the game's thread during the idle frames, the slowest first.</summary>
@@ -189,16 +198,17 @@ static class BattleBench
         game.Host.Render(list);
     });
 
-    /// <summary>Wall-clock and processor time of one run, in milliseconds.</summary>
-    internal readonly record struct Sample(double wall, double cpu);
+    /// <summary>Wall-clock and processor time of one run, in milliseconds, and the bytes it allocated.</summary>
+    internal readonly record struct Sample(double wall, double cpu, long bytes = 0);
 
     internal static Sample Measure(Action run)
     {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var cpu = ThreadClock.NowMs();
         var watch = Stopwatch.StartNew();
         run();
         var wall = watch.Elapsed.TotalMilliseconds;
-        return new Sample(wall, ThreadClock.NowMs() - cpu);
+        return new Sample(wall, ThreadClock.NowMs() - cpu, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     static void Report(string what, List<Sample> samples, double limit, double? percentile = null)
