@@ -49,7 +49,7 @@ public static class DevCommands
             ./dev shots --layout every screen in every language at 16:9, 4:3 and 21:9: texts that
                                  do not fit, run past the window or overlap
             ./dev bench          time the frame, the renderer, the fonts, the store, a large battle and each stage's load (Release)
-            ./dev bench battle [--allocations] [--compiles]
+            ./dev bench battle [--allocations] [--compiles] [--collections]
                                  only the battle, with where a frame's allocations go and what the
                                  runtime compiled on the game's thread during its idle frames
             ./dev bench stages   only the loading of each stage

@@ -43,8 +43,10 @@ static class BattleBench
             + "victory: !KillCamp { targetCampTag: Camp_Enemy }\nlose: !KillCamp { targetCampTag: Camp_Hero }\n";
     }
 
-    public static void Run(bool allocations = false, bool compiles = false)
+    public static void Run(bool allocations = false, bool compiles = false, bool collections = false)
     {
+        using var gc = collections ? new CollectionEvents() : null;
+        gc?.Part("the load");
 #if DEBUG
         Console.WriteLine("battle: a Debug build; the limits below are for Release (./dev bench builds it)");
 #endif
@@ -69,12 +71,14 @@ static class BattleBench
 
         // The waits above only step; the game draws every frame, so the round has been on screen before any click.
         var list = new DrawList();
+        gc?.Part("the first frames");
         for (var i = 0; i < 30; i++) Frame(game, list);
         var hero = stage.AllUnits.First(u => u.name == "H3");
         var from = hero.tile!;
         var to = stage.mapTileCtrl!.GetTile(MapInteractiveTile.CreateTileName(from.cell.x + 2, from.cell.y))!;
 
         // A click is answered within the frame that hears the release: select, ready a move, drop the selection.
+        gc?.Part("the clicks");
         var selects = new List<Sample>();
         var readies = new List<Sample>();
         for (var i = 0; i < 60; i++)
@@ -89,6 +93,7 @@ static class BattleBench
         Report("battle: a click answered: ready a move", readies, 16);
 
         // An idle player round with a hero selected: what each frame costs, and what it allocates.
+        gc?.Part("the idle round");
         ClickFrame(game, list, from);
         var frames = new List<Sample>();
         using (var compilations = compiles ? new Compilations() : null)
@@ -119,28 +124,44 @@ static class BattleBench
         // The zombies' whole round is decided in one call; the board is put back after each.
         var enemies = stage.campGroups.GetCampGroup(SRTags.Camp_Enemy)!;
         var start = stage.CreateStageInfo();
+        gc?.Part("zombie rounds, undos");
         var decided = new List<Sample>();
         var restored = new List<Sample>();
+        var counts = Collections.Now();
+        using var decideTicks = allocations ? new AllocationTicks() : null;
+        using var undoTicks = allocations ? new AllocationTicks() : null;
         for (var i = 0; i < 20; i++)
         {
+            if (decideTicks != null) decideTicks.on = true;
             decided.Add(Measure(() => stage.ExecuteAI(enemies)));
+            if (decideTicks != null) decideTicks.on = false;
             stage.visualCmdInvoker?.ResetVisualCommandInvoker();
+            if (undoTicks != null) undoTicks.on = true;
             restored.Add(Measure(() =>
             {
                 stage.ReloadStageByStageInfo(start);
                 stage.warningMapCtrl.ResetMapAndSymbols(stage.campGroups);
             }));
+            if (undoTicks != null) undoTicks.on = false;
             game.Step();
         }
         Report("battle: the zombie round decided (40)", decided, 16);
         Report("battle: an undo restored (reload)", restored, 16);
+        Console.WriteLine($"  allocated: {decided.Average(s => s.bytes) / 1024,7:F0} KB a zombie round, {restored.Average(s => s.bytes) / 1024,7:F0} KB an undo; {Collections.Now() - counts} over the 20 of each");
+        foreach (var (ticks, what) in new[] { (decideTicks, "a zombie round"), (undoTicks, "an undo") })
+            foreach (var (type, bytes) in ticks?.bytes.OrderByDescending(p => p.Value).Take(15) ?? [])
+                Console.WriteLine($"  {bytes / 20 / 1024,8} KB {what,-14}  {type}");
 
         // The zombie round as played, frame by frame, with its pictures.
         var played = new List<Sample>();
+        counts = Collections.Now();
+        gc?.Part("the zombie round played");
         stage.EndRound();
         for (var i = 0; i < 600 && stage.state == StageState.PlayerRound; i++) Frame(game, list);
         for (var i = 0; i < 60 * 60 && stage.state != StageState.PlayerRound; i++) played.Add(Frame(game, list));
         Report("battle: a frame's own work, zombie round", played, 2, percentile: 0.99);
+        Console.WriteLine($"  allocated: {played.Average(s => s.bytes) / 1024,7:F1} KB a frame of the zombie round; {Collections.Now() - counts}");
+        gc?.Print();
     }
 
     /// <summary>What the runtime compiled on the game's thread during the idle frames, the slowest first.</summary>
@@ -189,16 +210,17 @@ static class BattleBench
         game.Host.Render(list);
     });
 
-    /// <summary>Wall-clock and processor time of one run, in milliseconds.</summary>
-    internal readonly record struct Sample(double wall, double cpu);
+    /// <summary>Wall-clock and processor time of one run, in milliseconds, and the bytes it allocated.</summary>
+    internal readonly record struct Sample(double wall, double cpu, long bytes = 0);
 
     internal static Sample Measure(Action run)
     {
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var cpu = ThreadClock.NowMs();
         var watch = Stopwatch.StartNew();
         run();
         var wall = watch.Elapsed.TotalMilliseconds;
-        return new Sample(wall, ThreadClock.NowMs() - cpu);
+        return new Sample(wall, ThreadClock.NowMs() - cpu, GC.GetAllocatedBytesForCurrentThread() - bytes);
     }
 
     static void Report(string what, List<Sample> samples, double limit, double? percentile = null)

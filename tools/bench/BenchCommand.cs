@@ -12,7 +12,7 @@ static class BenchCommand
     {
         if (args is ["battle", ..])
         {
-            BattleBench.Run(allocations: args.Contains("--allocations"), compiles: args.Contains("--compiles"));
+            BattleBench.Run(allocations: args.Contains("--allocations"), compiles: args.Contains("--compiles"), collections: args.Contains("--collections"));
             return 0;
         }
         if (args is ["stages", ..])

@@ -6,15 +6,34 @@ namespace Tarnwick;
 /// </summary>
 public sealed class MovableMap
 {
-    public readonly CharacterBase character;
+    public CharacterBase character { get; private set; }
     public readonly List<MapTileUnit> tileUnits = [];
     // The flood asks after each tile many times; the list keeps the order, this finds.
     readonly Dictionary<MapInteractiveTile, MapTileUnit> byTile = [];
+    // Set when the map is refilled: the units of one fill are those of the next.
+    readonly MapTileUnitStock? stock;
 
-    public MovableMap(CharacterBase character, int points)
+    public MovableMap(CharacterBase character, int points) : this(character, points, null) { }
+
+    MovableMap(CharacterBase character, int points, MapTileUnitStock? stock)
     {
         this.character = character;
+        this.stock = stock;
         if (character.locationMapTile is { } start) Visit(start, points);
+    }
+
+    /// <summary>A map to be filled again with <see cref="Refill"/>, for another unit or the same one moved.</summary>
+    public static MovableMap Reusable(CharacterBase character, int points) => new(character, points, new MapTileUnitStock());
+
+    /// <summary>The same tiles in the same order as a new map; the units the last fill handed out are taken up again.</summary>
+    public void Refill(CharacterBase unit, int points)
+    {
+        if (stock == null) throw new InvalidOperationException("only a reusable movement map is refilled");
+        character = unit;
+        tileUnits.Clear();
+        byTile.Clear();
+        stock.Restart();
+        if (unit.locationMapTile is { } start) Visit(start, points);
     }
 
     public MapTileUnit? FindTileUnit(MapInteractiveTile tile) => byTile.GetValueOrDefault(tile);
@@ -37,7 +56,7 @@ public sealed class MovableMap
                 if (!character.CanThrough(other.tag)) return;
                 type = MapTileUnitType.MoveRange;
             }
-            var unit = new MapTileUnit(tile, points, type);
+            var unit = stock?.Take(tile, points, type) ?? new MapTileUnit(tile, points, type);
             tileUnits.Add(unit);
             byTile.Add(tile, unit);
         }

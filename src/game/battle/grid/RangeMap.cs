@@ -8,24 +8,66 @@ public sealed class RangeMap : IMapDrawable
 {
     public readonly List<RangeMapUnit> tileUnits = [];
     public readonly int tileDirectCnt = 4;
-    public readonly int maxRange;
-    public readonly bool isRemoveLimitRange;
+    public int maxRange { get; private set; }
+    public bool isRemoveLimitRange { get; private set; }
     List<IMapUnitDrawable>? mapDrawables;
     // While the flood runs: each position's unit, in a square of side 2 range + 1 about the origin. The flood comes
     // back to a position many times, and a list search each time grew with the fifth power of the range.
     RangeMapUnit?[]? byPosition;
+    // A map refilled over and over keeps its units here, by position, for the next fill to take up again.
+    RangeMapUnit?[]? spare;
 
     /// <param name="removeLimitRange">Drops the four straight tips of the diamond, and every position as far out on one axis.</param>
     public RangeMap(int range, int minRange, MapInteractiveTile? originTile, bool removeLimitRange)
     {
+        Fill(range, minRange, originTile, removeLimitRange);
+        byPosition = null;
+    }
+
+    /// <summary>
+    /// A map to be refilled with <see cref="Refill"/>: one action map asks for hundreds of ranges in a row, and
+    /// building each anew was most of what rebuilding the warning map allocated.
+    /// </summary>
+    public static RangeMap Reusable() => new();
+
+    RangeMap() => spare = [];
+
+    /// <summary>The same positions, in the same order, as a new map of these numbers; the units of the last fill are taken up again.</summary>
+    public void Refill(int range, int minRange, MapInteractiveTile? originTile, bool removeLimitRange)
+    {
+        if (spare == null) throw new InvalidOperationException("only a reusable range map is refilled");
+        tileUnits.Clear();
+        mapDrawables = null;
+        maxRange = 0;
+        Fill(range, minRange, originTile, removeLimitRange);
+    }
+
+    void Fill(int range, int minRange, MapInteractiveTile? originTile, bool removeLimitRange)
+    {
         isRemoveLimitRange = removeLimitRange;
         if (minRange >= range) return;
         maxRange = range;
-        byPosition = new RangeMapUnit?[(2 * range + 1) * (2 * range + 1)];
+        var side = (2 * range + 1) * (2 * range + 1);
+        if (spare == null) byPosition = new RangeMapUnit?[side];
+        else if (byPosition?.Length != side)
+        {
+            // A unit's position follows from its place in the square, so a square of another size starts afresh.
+            byPosition = new RangeMapUnit?[side];
+            spare = new RangeMapUnit?[side];
+        }
+        else Array.Clear(byPosition);
         Visit(0, 0, originTile, range);
-        byPosition = null;
         tileUnits.RemoveAt(0);
-        if (minRange > 0) tileUnits.RemoveAll(u => u.point >= range - minRange);
+        if (minRange > 0) DropNearerThan(range - minRange);
+    }
+
+    /// <summary>Keeps the order of the rest, without a predicate to allocate.</summary>
+    void DropNearerThan(int point)
+    {
+        var kept = 0;
+        for (var i = 0; i < tileUnits.Count; i++)
+            if (tileUnits[i].point < point) tileUnits[kept++] = tileUnits[i];
+        tileUnits.RemoveRange(kept, tileUnits.Count - kept);
     }
 
     public IReadOnlyList<IMapUnitDrawable> units => mapDrawables ??= [.. tileUnits];
@@ -46,7 +88,12 @@ public sealed class RangeMap : IMapDrawable
         var unit = byPosition![at];
         if (unit == null)
         {
-            unit = new RangeMapUnit(x, y, tile, p);
+            if (spare?[at] is { } kept) (unit = kept).Reset(tile, p);
+            else
+            {
+                unit = new RangeMapUnit(x, y, tile, p);
+                if (spare != null) spare[at] = unit;
+            }
             tileUnits.Add(unit);
             byPosition[at] = unit;
         }

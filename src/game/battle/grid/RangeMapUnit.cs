@@ -13,4 +13,12 @@ public sealed class RangeMapUnit(int x, int y, MapInteractiveTile? tile, int poi
     public int pointHasTile = tile != null ? point : -1;
 
     public Vector2 pos => new(x, y);
+
+    /// <summary>As new, for a refilled map: the position stays, since it follows from the unit's place in the map.</summary>
+    internal void Reset(MapInteractiveTile? newTile, int newPoint)
+    {
+        tile = newTile;
+        point = newPoint;
+        pointHasTile = newTile != null ? newPoint : -1;
+    }
 }

@@ -8,37 +8,74 @@ namespace Tarnwick;
 /// </summary>
 public sealed class ActionMap : IEnumerable<MapTileUnit>
 {
-    public readonly CharacterBase character;
-    public readonly MapInteractiveTile? originTile;
+    public CharacterBase character { get; private set; }
+    public MapInteractiveTile? originTile { get; private set; }
     public readonly List<MapTileUnit> tileUnits = [];
     // Each tile is added once and then asked after for every flag a neighbouring step gives it.
     readonly Dictionary<MapInteractiveTile, MapTileUnit> byTile = [];
+    // One range is asked for around every stop; the two maps are refilled each time rather than built anew.
+    RangeMap? around = RangeMap.Reusable(), reach = RangeMap.Reusable();
+    // Set when the whole map is refilled, as the warning map does for every hostile unit after every action.
+    readonly MapTileUnitStock? stock;
+    readonly MovableMap? moves;
 
-    public ActionMap(CharacterBase character)
+    public ActionMap(CharacterBase character) : this(character, reusable: false) { }
+
+    ActionMap(CharacterBase character, bool reusable)
     {
         this.character = character;
-        originTile = character.locationMapTile;
-        var points = character.isBinding ? 0 : character.data?.movablePoint ?? 0;
-        var moves = new MovableMap(character, points).tileUnits;
-        tileUnits.AddRange(moves);
-        foreach (var move in moves) byTile[move.tile] = move;
-        if (character.IsZombie() && character.isBinding)
+        if (reusable)
+        {
+            stock = new MapTileUnitStock();
+            moves = MovableMap.Reusable(character, MovablePoints(character));
+        }
+        Fill(character);
+        // A map kept for a turn does not need to keep its scratch.
+        if (!reusable) around = reach = null;
+    }
+
+    /// <summary>A map to be filled again with <see cref="Refill"/> for one unit after another.</summary>
+    public static ActionMap Reusable(CharacterBase character) => new(character, reusable: true);
+
+    /// <summary>The same tiles, flags and order as a new map of the unit; what the last fill handed out is taken up again.</summary>
+    public void Refill(CharacterBase unit)
+    {
+        if (stock == null || moves == null) throw new InvalidOperationException("only a reusable action map is refilled");
+        tileUnits.Clear();
+        byTile.Clear();
+        stock.Restart();
+        moves.Refill(unit, MovablePoints(unit));
+        Fill(unit);
+    }
+
+    static int MovablePoints(CharacterBase character) => character.isBinding ? 0 : character.data?.movablePoint ?? 0;
+
+    void Fill(CharacterBase unit)
+    {
+        character = unit;
+        originTile = unit.locationMapTile;
+        // A reusable map's movement map has just been filled for the unit.
+        var moved = moves?.tileUnits ?? new MovableMap(unit, MovablePoints(unit)).tileUnits;
+        tileUnits.AddRange(moved);
+        foreach (var move in moved) byTile[move.tile] = move;
+        if (unit.IsZombie() && unit.isBinding)
         {
             // A zombie holding its victim can only go on biting it.
-            if (character.bindTarget?.locationMapTile is { } victim) AddTileUnit(victim, MapTileUnitType.Attackable);
+            if (unit.bindTarget?.locationMapTile is { } victim) AddTileUnit(victim, MapTileUnitType.Attackable);
             return;
         }
         // The flags are read as each pass comes to the tile: help found around one stop can mark a later stop.
-        if (!character.IsZombie())
-            foreach (var move in moves)
+        if (!unit.IsZombie())
+            foreach (var move in moved)
                 if ((move.type & MapTileUnitType.MoveRange) == 0) AddHelpAround(move.tile);
-        foreach (var move in moves)
+        foreach (var move in moved)
             if ((move.type & (MapTileUnitType.MoveRange | MapTileUnitType.Support)) == 0) AddAttacksFrom(move.tile);
     }
 
     void AddHelpAround(MapInteractiveTile from)
     {
-        foreach (var near in new RangeMap(1, 0, from, false).tileUnits)
+        around!.Refill(1, 0, from, false);
+        foreach (var near in around.tileUnits)
         {
             if (near.tile?.charaBase is not { isDead: false } other || other == character) continue;
             switch (other.data?.interactiveType ?? InteractiveType.None)
@@ -57,7 +94,8 @@ public sealed class ActionMap : IEnumerable<MapTileUnit>
     {
         var data = character.data;
         if (data == null) return;
-        foreach (var at in new RangeMap(data.attackRange, data.attackMinRange, from, data.removeLimitAttRange).tileUnits)
+        reach!.Refill(data.attackRange, data.attackMinRange, from, data.removeLimitAttRange);
+        foreach (var at in reach.tileUnits)
         {
             if (at.tile is not { } tile) continue;
             if (tile.charaBase is { } occupant)
@@ -74,7 +112,7 @@ public sealed class ActionMap : IEnumerable<MapTileUnit>
         if (byTile.TryGetValue(tile, out var known)) known.AddUnitType(flag);
         else
         {
-            var unit = new MapTileUnit(tile, 0, flag);
+            var unit = stock?.Take(tile, 0, flag) ?? new MapTileUnit(tile, 0, flag);
             tileUnits.Add(unit);
             byTile.Add(tile, unit);
         }

@@ -6,26 +6,43 @@ public sealed class WarningMap : IMapDrawable
     public readonly CampGroup myCampGroup;
     public readonly List<MapInteractiveTile> tiles = [];
     public readonly List<MapInteractiveTile> symbolWarningTiles = [];
-    List<IMapUnitDrawable>? mapDrawables;
+    readonly List<IMapUnitDrawable> mapDrawables = [];
+    bool drawablesStale = true;
     // Forty units' reaches overlap: while the map is built this says which tiles the list already holds.
     readonly HashSet<MapInteractiveTile> inMap = [];
+    // The map is rebuilt after every action and every undo: one action map, refilled for each unit in turn.
+    ActionMap? reach;
 
     public WarningMap(CampGroup campGroup) => myCampGroup = campGroup;
 
-    public IReadOnlyList<IMapUnitDrawable> units => mapDrawables ??= [.. tiles];
+    public IReadOnlyList<IMapUnitDrawable> units
+    {
+        get
+        {
+            if (drawablesStale)
+            {
+                mapDrawables.Clear();
+                mapDrawables.AddRange(tiles);
+                drawablesStale = false;
+            }
+            return mapDrawables;
+        }
+    }
 
     public void ResetMap(IEnumerable<CampGroup> campGroups)
     {
         tiles.Clear();
-        mapDrawables = null;
+        drawablesStale = true;
         foreach (var camp in campGroups)
         {
             if (camp.IsSameCamp(myCampGroup.tag) || myCampGroup.IsFriendCamp(camp.tag) || camp.tag == SRTags.Camp_Item) continue;
             foreach (var unit in camp.characters)
             {
                 if (!unit.IsAlive || !unit.isValid || unit.isDead || unit.locationMapTile is not { canInteractive: true }) continue;
-                foreach (var reach in new ActionMap(unit))
-                    if (inMap.Add(reach.tile)) tiles.Add(reach.tile);
+                if (reach == null) reach = ActionMap.Reusable(unit);
+                else reach.Refill(unit);
+                foreach (var tile in reach.tileUnits)
+                    if (inMap.Add(tile.tile)) tiles.Add(tile.tile);
             }
         }
         inMap.Clear();
@@ -35,8 +52,9 @@ public sealed class WarningMap : IMapDrawable
     public List<MapInteractiveTile> GetSymbolWarningList()
     {
         symbolWarningTiles.Clear();
-        symbolWarningTiles.AddRange(tiles.Where(t => t.charaBase is { isValid: true, isDead: false } unit &&
-            (myCampGroup.IsSameCamp(unit.tag) || myCampGroup.IsFriendCamp(unit.tag))));
+        foreach (var t in tiles)
+            if (t.charaBase is { isValid: true, isDead: false } unit && (myCampGroup.IsSameCamp(unit.tag) || myCampGroup.IsFriendCamp(unit.tag)))
+                symbolWarningTiles.Add(t);
         return symbolWarningTiles;
     }
 

@@ -30,6 +30,7 @@ public sealed partial class StageController
         // Again: the observers' routines may have brought new units onto the grid.
         yield return charDicCtrl.OnPlayerRoundEnter();
         hud?.ShowBtnMenu();
+        SettleBeforeFirstPlay();
         ResumeAllControls();
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.PushReceiver(hotkeyReceiver);
         ResetHudButtons();

@@ -12,12 +12,18 @@ public class MapDrawerTests
         public IReadOnlyList<IMapUnitDrawable> units { get; } = [.. cells.Select(c => new Unit(new Vector2(c.x, c.y)))];
     }
 
-    static List<List<Vector2>> Outline(params (int, int)[] cells)
+    static MapDrawer NewDrawer()
     {
         TestPlatform.NewHost(out _);
         var o = new SceneObject("Drawer");
         var drawer = o.AddComponent<MapDrawer>();
         drawer.meshFilter = o.AddComponent<AreaMesh>();
+        return drawer;
+    }
+
+    static List<List<Vector2>> Outline(params (int, int)[] cells)
+    {
+        var drawer = NewDrawer();
         drawer.RebuildMesh(new Cells(cells));
         return [.. MapDrawer.GetPaths(MapDrawer.GetOuterEdges(drawer.GetEdges())).Select(c => MapDrawer.CoordinatesCleaned([.. c.Select(e => e.a)]))];
     }
@@ -48,6 +54,17 @@ public class MapDrawerTests
         Assert.Equal(2, chains.Count);
         Assert.Equal([4, 4], chains.Select(c => c.Count).Order());
         Assert.Contains(chains, c => c.Contains(new Vector2(0.5f, 0.5f)) && c.Contains(new Vector2(1.5f, 1.5f)));
+    }
+
+    [Fact]
+    public void A_drawer_rebuilt_for_a_smaller_area_keeps_nothing_of_the_larger()
+    {
+        var drawer = NewDrawer();
+        drawer.RebuildMesh(new Cells((0, 0), (1, 0), (2, 0), (0, 1), (2, 1)));
+        drawer.RebuildMesh(new Cells((5, 5)));
+        Assert.Equal([new(4.5f, 4.5f), new(5.5f, 4.5f), new(5.5f, 5.5f), new(4.5f, 5.5f)], drawer.meshFilter!.Vertices);
+        Assert.Equal([0, 1, 2, 0, 2, 3], drawer.meshFilter.Triangles);
+        Assert.Equal(4, drawer.GetEdges().Count(p => p.Value == 1));
     }
 
     [Fact]

@@ -8,6 +8,25 @@ public class ActionMapTests
     static MapTileUnitType Flags(ActionMap map, MapInteractiveTile tile) => map.GetTileUnit(tile)?.type ?? MapTileUnitType.None;
 
     [Fact]
+    public void A_map_refilled_unit_after_unit_reads_the_same_as_a_new_one()
+    {
+        // Every reach there is, one after another in both orders: ranges of other sizes, minimum ranges, cut tips,
+        // help, objects, water and slime; what one fill leaves behind must never show in the next.
+        var board = new Board("M . ~ d z . O / . D # . r s . / G . P z~ . Z n / J . l . s b . L / B . x . q . k .");
+        var units = board.letters.Keys.ToList();
+        ActionMap? reused = null;
+        foreach (var unit in units.Concat(Enumerable.Reverse(units)))
+        {
+            if (reused == null) reused = ActionMap.Reusable(unit);
+            else reused.Refill(unit);
+            var fresh = new ActionMap(unit);
+            Assert.Equal(fresh.originTile, reused.originTile);
+            Assert.Equal(fresh.tileUnits.Select(u => u.ToString()), reused.tileUnits.Select(u => u.ToString()));
+            Assert.All(fresh.tileUnits, u => Assert.Equal(u.type, reused.GetTileUnit(u.tile)?.type));
+        }
+    }
+
+    [Fact]
     public void A_hero_can_attack_whatever_it_could_reach_after_moving()
     {
         var board = new Board("M . . . z . .");

@@ -38,4 +38,16 @@ public class WarningMapTests
         Assert.Contains(board['R'].locationMapTile!, warning.GetSymbolWarningList());
         Assert.DoesNotContain(board['M'].locationMapTile!, warning.tiles);
     }
+
+    [Fact]
+    public void The_drawn_area_follows_each_rebuild()
+    {
+        var board = new Board(". . . . / z . . M");
+        var warning = new WarningMap(board.campGroups.GetCampGroup(SRTags.Camp_Hero)!);
+        warning.ResetMap(board.campGroups);
+        Assert.Equal<IMapUnitDrawable>(warning.tiles, warning.units);
+        board['z'].isDead = true;
+        warning.ResetMap(board.campGroups);
+        Assert.Empty(warning.units);
+    }
 }

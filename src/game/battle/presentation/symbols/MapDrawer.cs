@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Tarnwick.Engine;
 using ZarnUtil;
 
@@ -16,6 +17,10 @@ public sealed class MapDrawer : Component
     public readonly List<Vector2> vertices = [];
     public readonly List<Vector2> uvs = [];
     public readonly List<int> triangles = [];
+    // The outline is found again after every rebuild, after every action: its working lists are kept between.
+    readonly Dictionary<Edge2D, int> edgeUses = [];
+    readonly List<Edge2D> outerEdges = [];
+    readonly List<Vector2> chainPoints = [];
 
     public void Show() => SetMesh(true);
     public void Hide() => SetMesh(false);
@@ -33,12 +38,19 @@ public sealed class MapDrawer : Component
         uvs.Clear();
         triangles.Clear();
         var i = 0;
-        foreach (var unit in map.units)
+        var units = map.units;
+        for (var u = 0; u < units.Count; u++)
         {
-            var (min, max) = (unit.pos - new Vector2(0.5f), unit.pos + new Vector2(0.5f));
-            vertices.AddRange([min, new(max.X, min.Y), max, new(min.X, max.Y)]);
-            uvs.AddRange([new(0, 0), new(1, 0), new(1, 1), new(0, 1)]);
-            triangles.AddRange([4 * i, 4 * i + 1, 4 * i + 2, 4 * i, 4 * i + 2, 4 * i + 3]);
+            var (min, max) = (units[u].pos - new Vector2(0.5f), units[u].pos + new Vector2(0.5f));
+            vertices.Add(min);
+            vertices.Add(new(max.X, min.Y));
+            vertices.Add(max);
+            vertices.Add(new(min.X, max.Y));
+            uvs.Add(new(0, 0));
+            uvs.Add(new(1, 0));
+            uvs.Add(new(1, 1));
+            uvs.Add(new(0, 1));
+            foreach (var corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3]) triangles.Add(4 * i + corner);
             i++;
         }
         meshFilter?.SetMesh(vertices, triangles);
@@ -48,12 +60,17 @@ public sealed class MapDrawer : Component
     {
         HideAllLineRenderers();
         if (lineRendererPool == null) return;
-        foreach (var chain in GetPaths(GetOuterEdges(GetEdges())))
+        outerEdges.Clear();
+        foreach (var (edge, uses) in GetEdges())
+            if (uses == 1) outerEdges.Add(edge);
+        foreach (var chain in GetPaths(outerEdges))
         {
             var line = lineRendererPool.GetPoolObject<LineRenderer>();
             if (line == null) break;
             line.useWorldSpace = false;
-            line.SetPositions(CoordinatesCleaned(chain.Select(e => e.a).ToList()));
+            chainPoints.Clear();
+            foreach (var edge in chain) chainPoints.Add(edge.a);
+            line.SetPositions(CoordinatesCleaned(chainPoints));
             if (lineMaterial != null) line.color = lineMaterial.color;
         }
     }
@@ -66,17 +83,22 @@ public sealed class MapDrawer : Component
             if (o.activeSelfValue && o.GetComponent<LineRenderer>() is { } line) line.color = lineMaterial.color;
     }
 
-    /// <summary>Every edge of every triangle, counted once per use.</summary>
+    /// <summary>Every edge of every triangle, counted once per use; the drawer fills the same dictionary at each call.</summary>
     public Dictionary<Edge2D, int> GetEdges()
     {
-        var edges = new Dictionary<Edge2D, int>();
-        if (meshFilter == null) return edges;
+        edgeUses.Clear();
+        if (meshFilter == null) return edgeUses;
         var (v, t) = (meshFilter.Vertices, meshFilter.Triangles);
         for (var k = 0; k + 2 < t.Count; k += 3)
-            foreach (var e in new[] { new Edge2D(v[t[k]], v[t[k + 1]]), new Edge2D(v[t[k + 1]], v[t[k + 2]]), new Edge2D(v[t[k + 2]], v[t[k]]) })
-                edges[e] = edges.GetValueOrDefault(e) + 1;
-        return edges;
+        {
+            Count(new Edge2D(v[t[k]], v[t[k + 1]]));
+            Count(new Edge2D(v[t[k + 1]], v[t[k + 2]]));
+            Count(new Edge2D(v[t[k + 2]], v[t[k]]));
+        }
+        return edgeUses;
     }
+
+    void Count(Edge2D edge) => CollectionsMarshal.GetValueRefOrAddDefault(edgeUses, edge, out _)++;
 
     /// <summary>Edges used once: shared sides of two squares and the diagonals drop out.</summary>
     public static List<Edge2D> GetOuterEdges(Dictionary<Edge2D, int> edges) =>
