@@ -21,6 +21,7 @@ public sealed partial class AutoPlayer
         return road;
     }
 
+    const int MostTalks = 12;
     readonly Dictionary<string, int> talks = [];
     int campDay = -1;
 
@@ -45,9 +46,10 @@ public sealed partial class AutoPlayer
         if (fsm.State != CampState.Talk) return;
         if (results.LastOrDefault() is { hungryAfter: < 0 } fed)
             fed.hungryAfter = player.characters.Values.Count(c => !c.isDie && c.isHungry);
-        // A bubble over a survivor, a word or an item, is a story waiting.
+        // A bubble over a survivor, a word or an item, is a story waiting; a night's talk and the stories of the
+        // things carried can take a dozen clicks, and the cap only keeps a bubble that never goes from holding the night.
         var teller = camp.campCharacters.FirstOrDefault(f => f.campSymbol is { IsShown: true } symbol
-            && symbol.type is (int)CampSymbolType.Talk or (int)CampSymbolType.HasStory && talks.GetValueOrDefault(f.key) < 4);
+            && symbol.type is (int)CampSymbolType.Talk or (int)CampSymbolType.HasStory && talks.GetValueOrDefault(f.key) < MostTalks);
         if (teller != null)
         {
             talks[teller.key] = talks.GetValueOrDefault(teller.key) + 1;
