@@ -69,11 +69,16 @@ sealed class BoardView
 
     static bool Visible(MapInteractiveTile tile) => tile.collectionBase is { isShowing: true, visibleItem.enabled: true };
 
-    /// <summary>Strikes the first foe in reach; else walks to the tile nearest the nearest zombie or the goal.</summary>
+    /// <summary>Strikes the first foe in reach, else searches what the rules name when it is in reach; else walks to
+    /// the tile nearest the nearest zombie or the goal.</summary>
     public MapInteractiveTile? ChooseCareless(CharacterBase hero, ActionMap map)
     {
         var prey = map.GetTileUnits(MapTileUnitType.Attackable).Select(u => u.tile).FirstOrDefault(t => IsFoe(t.charaBase));
         if (prey != null) return prey;
+        // A locker or door the rules name is searched once it is within reach: that is what it was walked to for.
+        var named = map.GetTileUnits(MapTileUnitType.Interactive).Select(u => u.tile)
+            .FirstOrDefault(t => t.charaBase is { isDead: false } u && targets.Contains(u.name));
+        if (named != null) return named;
         var distances = Distances(Goals());
         return Stops(map).OrderBy(t => distances.GetValueOrDefault(t, int.MaxValue)).FirstOrDefault();
     }

@@ -3,9 +3,10 @@ namespace Tarnwick.Tests.Game.Battle.Stage.Road;
 public class CanningWorksTests
 {
     /// <summary>
-    /// Maxson plugs the packing hall with its crate and clears the office; Doc walks up to the cold room from out of
-    /// its sight, pushes the barrel in among the three, shoots it, and takes the locker behind them. Then both go out
-    /// into the alley through the gaps in the fence, and the stage is won only once both stand in it.
+    /// Maxson plugs the packing hall with its crate, clears the office and searches the yard's locker; Doc walks up to
+    /// the cold room from out of its sight, pushes the barrel in among the three, shoots it, and takes the locker
+    /// behind them. Then both go out into the alley through the gaps in the fence, and the stage is won only once both
+    /// stand in it.
     /// </summary>
     [Fact]
     public void Plugging_the_hall_and_blowing_up_the_cold_room_wins_it()
@@ -21,24 +22,17 @@ public class CanningWorksTests
         var lockers = new[] { "OfficeLocker", "ColdLocker", "YardLocker" }.Select(road.Unit).ToList();
         var cold = new[] { "ColdWest", "ColdEast", "ColdBack" }.Select(road.Unit).ToList();
         var round = 1;
-        var dragged = false;
         for (; !road.Over; round++)
         {
             log.Add(road.Board());
             road.EndRound();
             if (road.Over) break;
             Assert.True(round < 10, "not won in ten rounds:\n" + string.Join("\n", log));
-            // The alley lies under the heroes' cards: once the office is searched, the view is dragged down to it.
-            if (road.Unit("OfficeLocker").isDead && !dragged)
-            {
-                road.host.Drag(new System.Numerics.Vector2(640, 520), new System.Numerics.Vector2(640, 320), frames: 20);
-                dragged = true;
-            }
-            if (!road.Pursue(maxson, "Clerk", "OfficeLocker")) road.Act(maxson, (6, 0));
+            if (!road.Pursue(maxson, "Clerk", "OfficeLocker", "YardLocker")) road.Act(maxson, (6, 0));
             var barrel = road.Unit("ColdBarrel");
             if (barrel.isDead)
             {
-                if (!road.Pursue(doc, "ColdLocker", "YardLocker")) road.Act(doc, (11, 0));
+                if (!road.Pursue(doc, "ColdLocker")) road.Act(doc, (11, 0));
             }
             else if (RoadPlay.Cell(barrel) == (12, 8)) Assert.True(road.Act(doc, (12, 8)), "the barrel was not in Doc's sights");
             else if (RoadPlay.Cell(doc) == (12, 3)) Assert.True(road.Act(doc, (12, 7), via: (12, 6), push: true), "the barrel was not in reach");
