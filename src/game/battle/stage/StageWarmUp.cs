@@ -6,8 +6,9 @@ namespace Tarnwick;
 /// <summary>
 /// The one-time work of the first stage load, done on a worker while the title menu waits for the player: the
 /// character records and a stage file read and bound (the reader learning the content's types), and a stage
-/// snapshot written and read back (the converter learning the snapshot's shape). What it reads is thrown away; it
-/// touches no host, so the game goes on as if it had not run, only sooner into its first stage.
+/// snapshot written and read back (the converter learning the snapshot's shape), and the code of the game and its
+/// engine compiled without running it. What it reads is thrown away; it touches no host, so the game goes on as if
+/// it had not run, only sooner into its first stage.
 /// </summary>
 public static class StageWarmUp
 {
@@ -25,9 +26,19 @@ public static class StageWarmUp
                     StageBuilder.Bind(yaml, StageBuilder.PathOf(name));
                     break;
                 }
-            if (snapshots == null) return;
-            var text = snapshots.SerializeObject(new StageInfo { characterInfos = [new StageCharacterInfo()] }, false);
-            snapshots.DeserializeObject<StageInfo>(text);
+            if (snapshots != null)
+            {
+                var text = snapshots.SerializeObject(new StageInfo { characterInfos = [new StageCharacterInfo()] }, false);
+                snapshots.DeserializeObject<StageInfo>(text);
+            }
+            // Most of a first stage's start was the runtime compiling code met for the first time: the stage's
+            // builders, its scenery, the figures, the HUD and the zombies' round. Compiled here, the stage's
+            // first frame finds it ready.
+            using (StartTimeline.Time("game code compiled (worker)"))
+            {
+                Precompile.Types(typeof(StageWarmUp).Assembly.GetTypes());
+                Precompile.Types(typeof(Component).Assembly.GetTypes());
+            }
         }
         catch (Exception e)
         {
