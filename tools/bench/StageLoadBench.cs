@@ -91,7 +91,10 @@ static class StageLoadBench
     static void PrintSpans()
     {
         var main = Environment.CurrentManagedThreadId;
-        foreach (var span in StartTimeline.Spans().Where(s => s.Thread == main).OrderByDescending(s => s.End - s.Begin))
+        // A step taken more than once (each unit's card) is summed.
+        var steps = StartTimeline.Spans().Where(s => s.Thread == main).GroupBy(s => s.What)
+            .Select(g => g.Aggregate((a, b) => a with { End = a.End + b.End - b.Begin }));
+        foreach (var span in steps.OrderByDescending(s => s.End - s.Begin))
             Console.WriteLine($"stage load:     {span.What,-32} {System.Diagnostics.Stopwatch.GetElapsedTime(span.Begin, span.End).TotalMilliseconds,7:F1} ms wall");
     }
 
