@@ -17,7 +17,7 @@ static class BenchCommand
         }
         if (args is ["stages", ..])
         {
-            StageLoadBench.Run();
+            StageLoadBench.Run(compiles: args.Contains("--compiles"));
             return 0;
         }
         if (args is ["startup", ..]) return StartupBench.Run(titleOnly: args.Contains("title"));

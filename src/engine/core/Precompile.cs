@@ -6,7 +6,8 @@ namespace Tarnwick.Engine;
 /// <summary>
 /// Compiles the methods of some types ahead of their first call, without running any of them, so that a moment
 /// that first meets a lot of code (the first zombie round of a run) does not pay for compiling it then. Code
-/// compiled once stays compiled for the whole run, so each type is done only once.
+/// compiled once stays compiled for the whole run, so each type is done only once. Safe on any thread: a worker may
+/// compile ahead while the game's thread goes on, and a method both meet is compiled once.
 /// </summary>
 public static class Precompile
 {
@@ -24,7 +25,9 @@ public static class Precompile
     static void Type(Type type)
     {
         // An open generic type has no code of its own until it is given its arguments.
-        if (type.ContainsGenericParameters || !done.Add(type)) return;
+        if (type.ContainsGenericParameters) return;
+        lock (done)
+            if (!done.Add(type)) return;
         foreach (var method in type.GetMethods(Declared)) Method(method);
         foreach (var constructor in type.GetConstructors(Declared)) Method(constructor);
         foreach (var nested in type.GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic)) Type(nested);

@@ -5,7 +5,8 @@ namespace Tarnwick.Engine;
 /// <summary>
 /// Where the program's start goes: each step from the process's start to the title on screen is timed as a span,
 /// on whichever thread it runs. The program opens the timeline when asked to measure its start and prints it once
-/// the title shows; spans are kept only while it is open, so an ordinary run (or a test) holds nothing here.
+/// the title shows; spans are kept only while it is open, so an ordinary run (or a test) holds nothing here. The
+/// stage bench opens it again around the first stage's load, whose steps are timed the same way.
 /// </summary>
 public static class StartTimeline
 {

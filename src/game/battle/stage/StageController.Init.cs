@@ -11,6 +11,7 @@ public sealed partial class StageController
     void Init_Enter()
     {
         Log.Info("[FSM] Init_Enter");
+        using var timing = StartTimeline.Time("stage: start-up");
         PauseControls(true, true);
         mainCtrl?.audioCtrl?.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
         AISharedBlackboardController.ResetSharedBlackboardKeys();
@@ -18,7 +19,7 @@ public sealed partial class StageController
         subject.Init(this);
         victoryCondition?.Init(this);
         loseCondition?.Init(this);
-        InitUIRoot();
+        using (StartTimeline.Time("stage: screens")) InitUIRoot();
         charaCtrl?.Init(this, charDataCtrl);
         if (campGroups.GetCampGroup(SRTags.Camp_Hero) is { } heroes) warningMapCtrl.Init(symbolCtrl, heroes);
         mapTileCtrl?.Init().InitMapTiles(OnMapInteractiveTileClick, OnClickNothing);
@@ -28,12 +29,12 @@ public sealed partial class StageController
         InitStory();
         // The stage's lines and the death scenes take the language chosen, which may have changed since the last scene.
         mainCtrl?.ResetStageLocalization(storyCtrl);
-        isNewRound = InitProgress();
+        using (StartTimeline.Time("stage: progress")) isNewRound = InitProgress();
         if (isNewRound) AnalyticsController.instance?.SendStageStart(stageName);
         charDicCtrl.Init(this, host.Find<GoogleDataController>()?.uiNewCharDB);
         mainCtrl?.uiRootCtrl?.hotkeyInvoker.ClearReceivers();
-        PrepareFirstClicks();
-        StartFreshOrContinued();
+        using (StartTimeline.Time("stage: first clicks")) PrepareFirstClicks();
+        using (StartTimeline.Time("stage: fresh start")) StartFreshOrContinued();
     }
 
     IEnumerator Init_Exit()

@@ -22,6 +22,7 @@ public sealed partial class StageController
         }
         foreach (var shadow in host.FindAll<ContactShadow>(includeInactive: true)) shadow.Prepare();
         saveManager?.jsonConvertor?.SerializeObject(CreateStageInfo(), false);
-        Precompile.Types(AICode.Types());
+        // Nothing to do once the title has compiled the game's code ahead; a host without that warm-up does it here.
+        using (StartTimeline.Time("stage: zombies' code")) Precompile.Types(AICode.Types());
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class MainController : Component
     protected override void Start()
     {
         if (warmUpStages && stageManager?.stageSettingDB?.datas is { } stages)
-            stageWarmUp = StageWarmUp.Start(host.Platform.Data, saveManager.jsonConvertor, [.. stages.Select(s => s.sceneName)]);
+            stageWarmUp = StageWarmUp.Start(host.Platform.Data, saveManager.jsonConvertor, [.. stages.Select(s => s.sceneName)], host.Platform.Fonts);
         if (audioCtrl == null) return;
         audioCtrl.TransitionToSnapshot(AudioSnapshot.General, 0.5f);
         audioCtrl.SetBGMValue(saveManager.optionInfo.bgmValue);

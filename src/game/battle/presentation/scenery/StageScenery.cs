@@ -40,6 +40,7 @@ public sealed partial class StageScenery : Component
         var pixels = new StagePixels(new Vector2(0, map.height));
         painter = new SceneryPainter(root, atlas, pixels, new Vector2(-SideMargin, -EdgeMargin),
             new Vector2(map.width + SideMargin, map.height + EdgeMargin));
+        using var painting = StartTimeline.Time("stage: scenery");
         try { Paint(loaded.Value!, painter, map, file); }
         catch (InvalidOperationException e) { Log.Error("[StageScenery] " + e.Message); }
         if (Camera.Main(host) is { } camera) camera.backgroundColor = loaded.Value!.background;
