@@ -8,7 +8,9 @@ namespace Tarnwick;
 /// </summary>
 public static class UIMapLayout
 {
-    public enum LabelSide { Below, Above, Left, Right }
+    /// <summary>Where a stage's title sits by its pin; <see cref="BelowRight"/> starts a little left of the pin and
+    /// runs right, for a pin whose neighbour to the left has a long title below it.</summary>
+    public enum LabelSide { Below, Above, Left, Right, BelowRight }
 
     public readonly record struct Point(string sceneName, Vector2 at, LabelSide label);
 
@@ -22,7 +24,7 @@ public static class UIMapLayout
         new("Stage_CrossRoad", new(162, 130), LabelSide.Above),
         new("Stage_Hotel", new(128, 106), LabelSide.Above),
         new("Stage_Station", new(206, 144), LabelSide.Right),
-        new("Stage_Store", new(240, 176), LabelSide.Below),
+        new("Stage_Store", new(240, 176), LabelSide.BelowRight),
         new("Stage_Pharmacy", new(178, 176), LabelSide.Below),
         new("Stage_Highway", new(250, 122), LabelSide.Left),
         new("Stage_Foothills", new(282, 98), LabelSide.Right),
