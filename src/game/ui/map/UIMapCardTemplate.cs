@@ -47,8 +47,9 @@ public static class UIMapCardTemplate
         float x = 64;
         if (caption.text.Length > 0)
         {
-            UIKit.Caption(name + "Caption", card, caption).At(x, y, 80, 33);
-            x += 80;
+            // The value keeps a gap after the widest caption ("COMIDA"), so the two never read as one word.
+            UIKit.Caption(name + "Caption", card, caption).At(x, y, 84, 33);
+            x += 96;
         }
         value = UIKit.Text(name + "Value", card, "", 22, TextAnchor.MiddleLeft).At(x, y, Width - 22 - x, 33);
     }

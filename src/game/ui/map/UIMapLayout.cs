@@ -10,25 +10,27 @@ public static class UIMapLayout
 {
     public enum LabelSide { Below, Above, Left, Right }
 
-    public readonly record struct Point(string sceneName, Vector2 at, LabelSide label);
+    /// <summary>A stage's place; <paramref name="shift"/> slides its title's chip sideways (in the map's canvas units),
+    /// for a title that would otherwise come too close to a neighbour's in a language with long names.</summary>
+    public readonly record struct Point(string sceneName, Vector2 at, LabelSide label, float shift = 0);
 
     public static readonly Point[] Points =
     [
         new("Stage_Tutorial", new(40, 206), LabelSide.Above),
         new("Stage_SaveDoc", new(72, 186), LabelSide.Above),
         new("Stage_Camp", new(104, 204), LabelSide.Below),
-        new("Stage_PushBox", new(136, 182), LabelSide.Above),
+        new("Stage_PushBox", new(136, 182), LabelSide.Above, 14),
         new("Stage_Leo", new(124, 150), LabelSide.Left),
-        new("Stage_CrossRoad", new(162, 130), LabelSide.Above),
+        new("Stage_CrossRoad", new(162, 130), LabelSide.Above, -16),
         new("Stage_Hotel", new(128, 106), LabelSide.Above),
         new("Stage_Station", new(206, 144), LabelSide.Right),
-        new("Stage_Store", new(240, 176), LabelSide.Below),
+        new("Stage_Store", new(240, 176), LabelSide.Above),
         new("Stage_Pharmacy", new(178, 176), LabelSide.Below),
         new("Stage_Highway", new(250, 122), LabelSide.Left),
         new("Stage_Foothills", new(282, 98), LabelSide.Right),
         new("Stage_Swamp", new(242, 80), LabelSide.Left),
         new("Stage_MountainHouse", new(210, 50), LabelSide.Above),
-        new("Stage_MountainRoad", new(312, 80), LabelSide.Below),
+        new("Stage_MountainRoad", new(312, 80), LabelSide.Right),
         new("Stage_GasStation", new(336, 64), LabelSide.Left),
         new("Stage_Entrance", new(352, 46), LabelSide.Left),
         new("Stage_Freeway", new(370, 34), LabelSide.Left),

@@ -85,7 +85,7 @@ public static class UIMapTemplate
             UIMapLayout.LabelSide.Right => (new Vector2(1, 0.5f), new Vector2(2, 0), new Vector2(0, 0.5f)),
             _ => (new Vector2(0.5f, 0), new Vector2(0, -4), new Vector2(0.5f, 1)),
         };
-        chip.rectTransform.Place(anchor, offset, new(width, 28), pivot);
+        chip.rectTransform.Place(anchor, offset + new Vector2(p.shift, 0), new(width, 28), pivot);
         title.transform.SetParent(chip.transform);
         title.rectTransform.Stretch(4);
         title.fontSize = 18;
