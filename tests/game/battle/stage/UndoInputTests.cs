@@ -41,7 +41,7 @@ public class UndoInputTests
 
     /// <summary>What a fast player may do between the click on the undo button and the restored round.</summary>
     public static TheoryData<string> Orders => ["none", "clicks and keys in the fade", "E during the question", "F during the question",
-        "double click on the button", "Escape then undo again"];
+        "double click on the button", "double click on yes", "Escape then undo again"];
 
     static void Meddle(StagePlay play, string order, bool lastRound)
     {
@@ -59,6 +59,12 @@ public class UndoInputTests
                     var hero = Heroes(play)[i % 3];
                     play.host.Click(StagePlay.TileName(Cell(hero).x, Cell(hero).y), 1);
                     play.host.Press(i % 2 == 0 ? Key.F : Key.E, 1);
+                    // Nothing gets in until the board stands as the snapshot has it.
+                    if (!play.stage.isReloading) break;
+                    Assert.False(play.stage.IsControlAccess());
+                    Assert.Null(play.stage.charAct);
+                    Assert.False(play.stage.hud!.isShowedHiddenPanel);
+                    Assert.DoesNotContain(play.host.Host.FindAll<UINotificationView>(), v => !v.isPooled && v.sceneObject.activeInHierarchy);
                 }
                 break;
             case "E during the question":
@@ -75,6 +81,12 @@ public class UndoInputTests
             case "double click on the button":
                 play.ClickOn(button, 1);
                 play.Answer(confirm: true);
+                break;
+            case "double click on yes":
+                play.host.StepUntil(() => play.OpenQuestion != null, 60, "the question");
+                var yes = play.OpenQuestion!.btnConfirm!;
+                play.ClickOn(yes, 1);
+                play.ClickOn(yes, 1);
                 break;
             case "Escape then undo again":
                 play.host.StepUntil(() => play.OpenQuestion != null, 60, "the question");
