@@ -15,6 +15,12 @@ public sealed partial class AutoPlayer
     /// <summary>Tips near choices one way or the other once a try has gone wrong; its own, so a run goes the same way every time.</summary>
     readonly Chance whim = new(7);
 
+    /// <summary>Set while the player waits for a question it asked for on the board: the end-round warning, a round
+    /// undo's price, the restart. Any other question there came from a click that went astray.</summary>
+    bool askedInBattle;
+    /// <summary>Questions on the board that the player never asked for, turned down.</summary>
+    public int strayQuestions;
+
     StageController? tryStage;
     int tryRound = -1, aliveAtRoundStart;
     bool tryEnded;
@@ -127,7 +133,8 @@ public sealed partial class AutoPlayer
 
     void Act(StageController stage, CharacterBase hero)
     {
-        ClickOn(hero.tile!, 2);
+        askedInBattle = false;
+        if (!ClickTile(hero.tile!)) return;
         if (stage.charAct?.actionMap is not { } map || stage.charAct.character != hero)
         {
             trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} could not be selected");
@@ -139,18 +146,20 @@ public sealed partial class AutoPlayer
         {
             // Nowhere better to be: a click on its own tile puts the hero down again.
             trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} {hero.hp}hp stays at {hero.tile!.name}, making for {board.Aims}");
-            ClickOn(hero.tile!, 2);
+            ClickTile(hero.tile!);
             return;
         }
         trace?.Invoke($"{stage.stageName} round {stage.currentRound}: {hero.name} {hero.hp}hp {hero.tile!.name} -> {goal.name} ({goal.charaBase?.name})");
-        ClickOn(goal, 2);
-        ClickOn(goal, 2);
+        // The first click readies the action, the second confirms it; a goal that cannot be reached is put down.
+        if (ClickTile(goal) && ClickTile(goal)) return;
+        if (stage.charAct != null && hero.tile != null) ClickTile(hero.tile);
     }
 
     /// <summary>F while the end-round button is out, else E to open the menu first; the warning of a hero who has not
     /// acted is answered yes as a question.</summary>
     void EndRound(StageController stage)
     {
+        askedInBattle = true;
         if (!(stage.hud?.isShowedEndRound ?? false)) host.Press(Key.E, 10);
         host.Press(Key.F, 2);
         sinceClick = 0;
@@ -166,6 +175,7 @@ public sealed partial class AutoPlayer
         if (result.undos >= MaxUndos || !(purse.hasFreeUndoLastRound || purse.coinCount >= ConstValue.UNDO_LAST_ROUND_COST)) return false;
         if (stage.hud?.view?.btnUndoLastRound is not { } button) return false;
         if (!(stage.hud.isShowedHiddenPanel)) host.Press(Key.E, 20);
+        askedInBattle = true;
         ClickOn(button);
         result.undos++;
         caution++;
@@ -181,6 +191,7 @@ public sealed partial class AutoPlayer
         var result = Current(stage);
         if (result.resets >= MaxResets || stage.hud?.view?.btnResetStage is not { } button) return false;
         if (!stage.hud.isShowedHiddenPanel) host.Press(Key.E, 20);
+        askedInBattle = true;
         ClickOn(button);
         result.resets++;
         result.tries++;

@@ -195,6 +195,16 @@ public sealed partial class AutoPlayer(WindowlessHost host, PlayStyle style, boo
                 caution++;
             }
         }
+        else if (StageController.currentStageCtrl is { state: StageState.PlayerRound } playing && playing.host == host.Host && !askedInBattle)
+        {
+            // Saving and leaving, or starting again, after a click that missed the board is not what this player meant.
+            yes = false;
+            if (question != lastQuestion)
+            {
+                strayQuestions++;
+                trace?.Invoke($"a question not asked for: \"{question.textContent?.text}\" ({Where()})");
+            }
+        }
         answers = question == lastQuestion ? answers + 1 : 1;
         lastQuestion = question;
         if (answers > 5)

@@ -39,6 +39,7 @@ public static class BalanceCommand
                     var run = PlayOne(style, expert, seed);
                     rows.AddRange(run.results.Select(r => (style, expert, r)));
                     Console.Error.WriteLine($"{style} {(expert ? "expert" : "casual")} seed {seed}: {run.results.Count(r => r.won)} stages won, "
+                        + $"{run.coveredTiles} tiles out of reach, {run.strayQuestions} questions not asked for, "
                         + (run.backAtTitle ? "credits seen" : "stopped: " + run.stoppedBecause));
                 }
         Print(rows);

@@ -38,7 +38,7 @@ public class WholeGameFromTitleTests
     /// yet, the run ends where the map offers only unbuilt ones; it then must have won every stage it met, the main
     /// road's as far as they are built.
     /// </summary>
-    [Fact(Skip = "on the chemist's, after a round is taken back through the side menu, the answer to the end-round question no longer ends the round and the run stops; past it the highway jam costs the careful player most of the party (./dev balance shows where it stops)")]
+    [Fact(Skip = "the run stops on the first camp night: Maxson keeps a new story after the four talks the player gives each survivor, and the talk card keeps the map back; the chemist's and the highway jam past it are not yet seen again since the player drags the board to the tiles it clicks (./dev balance shows where it stops)")]
     public void A_new_game_is_played_from_the_title_through_every_built_stage_the_map_offers()
     {
         using var host = new WindowlessHost(seed: 1);
