@@ -38,7 +38,7 @@ public class WholeGameFromTitleTests
     /// yet, the run ends where the map offers only unbuilt ones; it then must have won every stage it met, the main
     /// road's as far as they are built.
     /// </summary>
-    [Fact(Skip = "the run stops on the first camp night: Maxson keeps a new story after the four talks the player gives each survivor, and the talk card keeps the map back; the chemist's and the highway jam past it are not yet seen again since the player drags the board to the tiles it clicks (./dev balance shows where it stops)")]
+    [Fact(Skip = "the careful player does not yet win every stage on this seed: it loses the heron hotel and the four ways often enough to run out of tries, and has lost the chemist's and the long jam before (./dev balance shows where it stops)")]
     public void A_new_game_is_played_from_the_title_through_every_built_stage_the_map_offers()
     {
         using var host = new WindowlessHost(seed: 1);
