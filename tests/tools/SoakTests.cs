@@ -43,13 +43,15 @@ public class SoakTests
     [Fact]
     public void Waiting_for_background_work_waits_until_the_queued_and_running_work_has_ended()
     {
+        // Work that earlier tests' hosts left on the pool is let finish first, so only this test's work is waited for.
+        Assert.True(BackgroundWork.Drain(120_000), "the pool did not go quiet before the test");
         var done = 0;
         var work = Enumerable.Range(0, 4).Select(_ => Task.Run(() =>
         {
             Thread.Sleep(300);
             Interlocked.Increment(ref done);
         })).ToArray();
-        BackgroundWork.Drain(10_000);
+        Assert.True(BackgroundWork.Drain(30_000), "the pool did not go quiet after the test's work");
         Assert.Equal(4, Volatile.Read(ref done));
         Assert.All(work, t => Assert.True(t.IsCompleted));
     }
