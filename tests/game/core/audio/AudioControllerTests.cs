@@ -100,11 +100,14 @@ public class AudioControllerTests
         var pieces = new[] { "Main", "Camp", "Credit" }.ToDictionary(k => k, k => cache.Get(k, () => new float[AudioMixer.SampleRate * 2], compact: true));
         foreach (var (key, clip) in pieces) audio.bgmDB.Add(new AudioLinker(key, clip));
         // The host's clock is stepped by hand on this thread, so the worker's render is waited for here; on a busy
-        // machine the pool may take seconds to start it.
+        // machine, or behind the sound renders earlier tests' hosts left running, the pool may take long to start it,
+        // so it is allowed threads on call.
+        ThreadPool.GetMinThreads(out var workers, out var ports);
+        ThreadPool.SetMinThreads(Math.Max(workers, 64), ports);
         void Play(string key)
         {
             audio.PlayBGM(key, 0.5f, 0.5f, true, false);
-            Assert.True(SpinWait.SpinUntil(() => pieces[key].IsReady, 60_000), $"{key} never rendered");
+            Assert.True(SpinWait.SpinUntil(() => pieces[key].IsReady, 180_000), $"{key} never rendered");
             host.Step(40);
         }
 
